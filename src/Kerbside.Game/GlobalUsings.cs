@@ -1,0 +1,1 @@
+// The game's namespaces, shared with the content, the tools and the tests.
