@@ -1,0 +1,24 @@
+namespace Kerbside.Platform.Services.Tracking;
+
+public enum TrackingStatus
+{
+    NotDetermined,
+    Restricted,
+    Denied,
+    Authorised,
+}
+
+public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);
+
+/// <summary>The service that learns where players came from and what they went on to do.</summary>
+public interface IAttribution
+{
+    TrackingStatus TrackingStatus { get; }
+
+    void RequestTrackingAuthorisation(Action answered);
+    void Start(AttributionSettings settings);
+    void Track(AttributionEvent trackedEvent);
+
+    /// <summary>May be called from any thread.</summary>
+    void SetPushToken(string token);
+}
