@@ -1,0 +1,61 @@
+namespace Kerbside.Game.Board.Levels;
+
+/// <summary>The lists of normal levels and challenges, the catalogues, and the levels at which other modes open.</summary>
+public sealed partial record LevelDatabase
+{
+    const int ChallengesPerBlock = 5;
+
+    /// <summary>Which list of normal levels is in force: 0 levels, 1 levels1, anything else levels2.</summary>
+    public int levelType { get; init; }
+
+    public int levelUnlockDailyChallenge { get; init; } = 4;
+
+    public int levelUnlockDecoration { get; init; } = 6;
+
+    public IReadOnlyList<Level> levels { get; init; } = LevelList.Shipped("normal");
+
+    public IReadOnlyList<Level> levels1 { get; init; } = LevelList.Shipped("normal");
+
+    public IReadOnlyList<Level> levels2 { get; init; } = LevelList.Shipped("normal");
+
+    public IReadOnlyList<Level> challenges { get; init; } = LevelList.Shipped("challenge");
+
+    public IReadOnlyList<Level> challengeEasys { get; init; } = LevelList.Shipped("challenge-easy");
+
+    public IReadOnlyList<Obstacle> obstacles { get; init; } = Catalogue.Obstacles;
+
+    public IReadOnlyList<MovableObject> movableObjects { get; init; } = Catalogue.Cars;
+
+    public int LevelsCount => LevelsInForce.Count;
+
+    public int ObstaclesCount => obstacles.Count;
+
+    public int MovableObjectsCount => movableObjects.Count;
+
+    IReadOnlyList<Level> LevelsInForce => levelType switch
+    {
+        0 => levels,
+        1 => levels1,
+        _ => levels2,
+    };
+
+    public Level? GetLevel(int index) => At(LevelsInForce, index);
+
+    public Obstacle? GetObstacle(int index) => At(obstacles, index);
+
+    public MovableObject? GetMovableObject(int index) => At(movableObjects, index);
+
+    public IReadOnlyList<Level> GetChallenges() => challenges;
+
+    public int levelRequiredForChallengeAtIndex(int index, int levelUnlockChallenge) =>
+        levelUnlockChallenge * ((index / ChallengesPerBlock) + 1);
+
+    /// <summary>The text of a developer's export: one line of budgets for each level.</summary>
+    public static string Statistics(IEnumerable<Level> list) => string.Join(
+        Environment.NewLine,
+        list.Select((level, i) => $"{i + 1},{level.maximumMove},{level.maximumAmbulanceMove},{level.HaveVIP}")
+            .Prepend("Level,Move left,Ambulance Move,Have Vip"));
+
+    static T? At<T>(IReadOnlyList<T> list, int index)
+        where T : class => index >= 0 && index < list.Count ? list[index] : null;
+}
