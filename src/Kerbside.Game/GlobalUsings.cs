@@ -1,2 +1,8 @@
 // The game's namespaces, shared with the content, the tools and the tests.
 global using Kerbside.Game.Board.Levels;
+global using Kerbside.Game.Core;
+global using Kerbside.Game.Events.Records;
+global using Kerbside.Game.Meta.Decoration;
+global using Kerbside.Game.Meta.Missions;
+global using Kerbside.Game.Meta.Pets;
+global using Kerbside.Game.Services;

@@ -1,0 +1,8 @@
+namespace Kerbside.Game.Meta.Decoration;
+
+/// <summary>One saved room.</summary>
+public sealed partial class DecorationRoomData
+{
+    public bool isUnlocked;
+    public List<DecorationRoomSlotData> roomSlotDatas = [];
+}
