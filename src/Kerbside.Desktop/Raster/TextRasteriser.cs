@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Kerbside.Desktop.Raster;
+
+/// <summary>Letters texts in bold white, with an outline behind, from the system's fonts. For one thread at a time.</summary>
+public sealed class TextRasteriser : IDisposable
+{
+    const float CapHeight = 0.714f;
+    const string CorePackage = "fonts-noto-core";
+    const string CjkPackage = "fonts-noto-cjk";
+
+    readonly FontLibrary fonts = new();
+
+    public RasterText Draw(TextRequest request)
+    {
+        var layout = new TextLayout(request, new TextShaper(fonts, request.Text, request.Language));
+        using var letters = Letters(layout, request);
+        var margin = request.OutlineWidth + 1;
+        var ink = SKRectI.Ceiling(SKRect.Inflate(letters.Bounds, margin, margin), outwards: true);
+        var bitmap = Bitmap.Paint(ink.Width, ink.Height, canvas =>
+        {
+            canvas.Translate(-ink.Left, -ink.Top);
+            if (request.OutlineWidth > 0)
+            {
+                using var outline = OutlinePaint(request);
+                canvas.DrawPath(letters, outline);
+            }
+
+            using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawPath(letters, white);
+        });
+        return new RasterText(bitmap, ink.Left, ink.Top, layout.Overflows, layout.Lines.Any(line => line.LacksGlyphs));
+    }
+
+    /// <summary>Whether this computer has a font for the language, and the Debian package that brings one.</summary>
+    public bool CanShow(string language, out string packageToInstall)
+    {
+        (var sample, packageToInstall) = language.Split('-')[0] switch
+        {
+            "ar" => ("ع", CorePackage),
+            "th" => ("ก", CorePackage),
+            "ru" => ("Я", CorePackage),
+            "vi" => ("ệ", CorePackage),
+            "ja" => ("あ", CjkPackage),
+            "ko" => ("한", CjkPackage),
+            "zh" => ("车", CjkPackage),
+            _ => ("A", CorePackage),
+        };
+        return fonts.ForCluster(sample, language).Covers(sample);
+    }
+
+    public void Dispose() => fonts.Dispose();
+
+    /// <summary>All the glyphs as one path in the box's pixels, with the capitals centred between top and bottom.</summary>
+    static SKPath Letters(TextLayout layout, TextRequest request)
+    {
+        using var letters = new SKPathBuilder();
+        var step = layout.Spacing * layout.Size;
+        var baseline = (request.BoxHeight + CapHeight * layout.Size - step * (layout.Lines.Count - 1)) / 2;
+        foreach (var line in layout.Lines)
+        {
+            var left = (request.BoxWidth - line.Width * layout.Scale) * request.Align;
+            var toBox = SKMatrix.CreateScaleTranslation(layout.Scale, layout.Scale, left, MathF.Round(baseline));
+            foreach (var (outline, place) in line.Glyphs)
+            {
+                letters.AddPath(outline, toBox.PreConcat(SKMatrix.CreateTranslation(place.X, place.Y)), SKPathAddMode.Append);
+            }
+
+            baseline += step;
+        }
+
+        return letters.Detach();
+    }
+
+    static SKPaint OutlinePaint(TextRequest request) => new()
+    {
+        IsAntialias = true,
+        Color = new SKColor(uint.RotateRight(request.OutlineRgba, 8)),
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = 2 * request.OutlineWidth,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+}
