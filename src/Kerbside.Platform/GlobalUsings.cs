@@ -7,3 +7,4 @@ global using Kerbside.Platform.Services.Billboards;
 global using Kerbside.Platform.Services.Device;
 global using Kerbside.Platform.Services.Privacy;
 global using Kerbside.Platform.Services.Tracking;
+global using Kerbside.Platform.Audio;

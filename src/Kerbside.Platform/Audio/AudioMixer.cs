@@ -1,0 +1,68 @@
+namespace Kerbside.Platform.Audio;
+
+/// <summary>
+/// Plays effects and music through the speakers, and passes on vibrations. Without speakers nothing is synthesised,
+/// and the events still tell what would have been heard.
+/// </summary>
+public sealed class AudioMixer(IAudioOutput? output = null)
+{
+    public const float FullVolume = 100;
+
+    readonly List<AudioSource> music = [];
+
+    /// <summary>Raised with each effect and its pitch.</summary>
+    public event Action<AudioClip, float>? Played;
+
+    /// <summary>Raised with each vibration's length in milliseconds. A desktop has no motor to run.</summary>
+    public event Action<int>? Vibrated;
+
+    /// <summary>The music that is playing or fading, oldest first.</summary>
+    public IReadOnlyList<AudioSource> Music => music;
+
+    /// <summary>From 0 to <see cref="FullVolume"/>. Music runs on, unheard, at 0.</summary>
+    public float MasterVolume
+    {
+        get;
+        set
+        {
+            field = float.IsNaN(value) ? FullVolume : Math.Clamp(value, 0, FullVolume);
+            output?.SetMasterGain(field / FullVolume);
+        }
+    } = FullVolume;
+
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            output?.SetPaused(value);
+        }
+    }
+
+    public void PlaySound(AudioClip clip, float volume = 1, float pitch = 1)
+    {
+        output?.PlayOnce(clip, volume, pitch);
+        Played?.Invoke(clip, pitch);
+    }
+
+    public AudioSource PlayMusic(AudioClip clip, float volume = 1)
+    {
+        var source = new AudioSource(clip, volume, output?.PlayLooping(clip, volume));
+        music.Add(source);
+        return source;
+    }
+
+    public void Vibrate(int milliseconds) => Vibrated?.Invoke(milliseconds);
+
+    /// <summary>Moves the fades on; called once a frame.</summary>
+    public void Advance(float seconds)
+    {
+        foreach (var source in music)
+        {
+            source.Advance(seconds);
+        }
+
+        music.RemoveAll(static source => !source.IsPlaying);
+    }
+}
