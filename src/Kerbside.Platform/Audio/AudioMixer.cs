@@ -1,8 +1,8 @@
 namespace Kerbside.Platform.Audio;
 
 /// <summary>
-/// Plays effects and music through the speakers, and passes on vibrations. Without speakers nothing is synthesised,
-/// and the events still tell what would have been heard.
+/// Plays effects and music through the speakers. Without speakers nothing is synthesised,
+/// and <see cref="Played"/> still tells what would have been heard.
 /// </summary>
 public sealed class AudioMixer(IAudioOutput? output = null)
 {
@@ -12,9 +12,6 @@ public sealed class AudioMixer(IAudioOutput? output = null)
 
     /// <summary>Raised with each effect and its pitch.</summary>
     public event Action<AudioClip, float>? Played;
-
-    /// <summary>Raised with each vibration's length in milliseconds. A desktop has no motor to run.</summary>
-    public event Action<int>? Vibrated;
 
     /// <summary>The music that is playing or fading, oldest first.</summary>
     public IReadOnlyList<AudioSource> Music => music;
@@ -52,8 +49,6 @@ public sealed class AudioMixer(IAudioOutput? output = null)
         music.Add(source);
         return source;
     }
-
-    public void Vibrate(int milliseconds) => Vibrated?.Invoke(milliseconds);
 
     /// <summary>Moves the fades on; called once a frame.</summary>
     public void Advance(float seconds)
