@@ -1,0 +1,31 @@
+namespace Kerbside.Platform.Widgets;
+
+/// <summary>The root of a tree of widgets that covers the screen. Canvases of a higher order lie over those of a lower.</summary>
+public sealed class Canvas : Widget
+{
+    readonly int order;
+
+    public Canvas(string name, int order = 0) : base(name)
+    {
+        this.order = order;
+        Pivot = Anchor.BottomLeft;
+        Size = Screen.Size;
+    }
+
+    internal void DrawOnScreen(DrawList list) => base.Draw(list, new DrawState(Color.White, Screen.Area, list.ScreenQuads));
+
+    // The walk of the scene passes canvases by: they are drawn afterwards, in their order.
+    internal override void Draw(DrawList list, in DrawState state)
+    {
+    }
+
+    private protected override void OnLifeChanged()
+    {
+        var canvases = World.Current.Canvases;
+        canvases.Remove(this);
+        if (IsLive)
+        {
+            canvases.Insert(canvases.Count(other => other.order <= order), this);
+        }
+    }
+}
