@@ -17,3 +17,4 @@ global using Kerbside.Platform.Scenes;
 global using Kerbside.Platform.Time;
 global using Kerbside.Platform.Tweening;
 global using Kerbside.Platform.Widgets;
+global using Kerbside.Platform.Storage;
