@@ -6,3 +6,4 @@ global using Kerbside.Game.Meta.Decoration;
 global using Kerbside.Game.Meta.Missions;
 global using Kerbside.Game.Meta.Pets;
 global using Kerbside.Game.Services;
+global using Kerbside.Game.Meta.Shop;
