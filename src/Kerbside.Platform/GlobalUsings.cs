@@ -18,3 +18,4 @@ global using Kerbside.Platform.Time;
 global using Kerbside.Platform.Tweening;
 global using Kerbside.Platform.Widgets;
 global using Kerbside.Platform.Storage;
+global using Kerbside.Platform.Physics;

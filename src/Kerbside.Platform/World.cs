@@ -40,6 +40,8 @@ public sealed partial class World
 
     public Lighting Lighting { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     public bool VerticalSync { get; set; }
@@ -115,6 +117,7 @@ public sealed partial class World
     void FixedStep()
     {
         Lifecycle.FixedUpdate();
+        Physics.Step();
         Routines.Resume(RoutinePhase.FixedStep, Time);
     }
 }
