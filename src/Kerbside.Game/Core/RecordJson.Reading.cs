@@ -33,6 +33,7 @@ public static partial class RecordJson
         JsonValueKind.String when type == typeof(string) => element.GetString(),
         JsonValueKind.String when type == typeof(DateTime) => ReadDate(element.GetString()),
         JsonValueKind.Array when IsList(type) => ReadList(element, type, name),
+        JsonValueKind.Object when type == typeof(Dictionary<string, string>) => ReadTexts(element),
         JsonValueKind.Object when IsRecord(type) => ReadRecord(element, type),
         _ => null,
     } ?? throw new FormatException($"{name} cannot hold this {element.ValueKind} value.");
@@ -72,6 +73,9 @@ public static partial class RecordJson
 
         return list;
     }
+
+    static Dictionary<string, string> ReadTexts(JsonElement element) => element.EnumerateObject()
+        .ToDictionary(member => member.Name, member => (string)ReadValue(member.Value, typeof(string), member.Name));
 
     static object ReadRecord(JsonElement element, Type type)
     {
