@@ -7,3 +7,8 @@ global using Kerbside.Game.Meta.Missions;
 global using Kerbside.Game.Meta.Pets;
 global using Kerbside.Game.Services;
 global using Kerbside.Game.Meta.Shop;
+global using Kerbside.Game.Services.Ads;
+global using Kerbside.Game.Services.Analytics;
+global using Kerbside.Game.Services.Privacy;
+global using Kerbside.Game.Services.Reminders;
+global using Kerbside.Game.Services.Remote;

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Kerbside.Platform;
 
 /// <summary>Carries work to other threads, and their results back to the main one.</summary>
-/// <param name="isStepped">A stepped world waits for its background work before each frame, so that runs repeat exactly.</param>
+/// <param name="isStepped">A stepped world runs its background work between frames, in order, so that runs repeat exactly.</param>
 public sealed class Dispatcher(World world, bool isStepped)
 {
     readonly ConcurrentQueue<Action> posted = new();
@@ -20,10 +20,13 @@ public sealed class Dispatcher(World world, bool isStepped)
             Log.Guard(work);
         });
         worker.IsBackground = true;
-        worker.Start();
         if (isStepped)
         {
             workers.Enqueue(worker);
+        }
+        else
+        {
+            worker.Start();
         }
     }
 
@@ -31,6 +34,7 @@ public sealed class Dispatcher(World world, bool isStepped)
     {
         while (workers.TryDequeue(out var worker))
         {
+            worker.Start();
             worker.Join();
         }
     }

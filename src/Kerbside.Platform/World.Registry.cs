@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Kerbside.Platform;
 
 // Services, single instances and class-wide state: one of each type in a world.
 public sealed partial class World
 {
-    readonly Dictionary<Type, object> registry = [];
+    // Background work looks services up while the main thread is still registering others.
+    readonly ConcurrentDictionary<Type, object> registry = [];
 
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");
 
@@ -15,7 +18,7 @@ public sealed partial class World
         return value;
     }
 
-    public void Remove<T>() where T : class => registry.Remove(typeof(T));
+    public void Remove<T>() where T : class => registry.TryRemove(typeof(T), out _);
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of a class's static state.</summary>
     public T State<T>() where T : class, new() => Find<T>() ?? Set(new T());

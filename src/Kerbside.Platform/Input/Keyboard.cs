@@ -18,6 +18,9 @@ public sealed class Keyboard
     int down;
     int up;
 
+    /// <summary>While set, something covers the game: the back key runs this, and the game sees no key at all.</summary>
+    public Action? BackKeyOwner { get; set; }
+
     public void Press(Key key) => arrivedDown |= Bit(key);
 
     public void Release(Key key) => arrivedUp |= Bit(key);
@@ -26,7 +29,16 @@ public sealed class Keyboard
 
     public bool WentUp(Key key) => (up & Bit(key)) != 0;
 
-    internal void BeginFrame() => (down, up, arrivedDown, arrivedUp) = (arrivedDown, arrivedUp, 0, 0);
+    internal void BeginFrame()
+    {
+        (down, up, arrivedDown, arrivedUp) = (arrivedDown, arrivedUp, 0, 0);
+        if (BackKeyOwner is { } owner)
+        {
+            var wentBack = WentUp(Key.Escape);
+            (down, up) = (0, 0);
+            Log.Guard(wentBack ? owner : null);
+        }
+    }
 
     static int Bit(Key key) => 1 << (int)key;
 }
