@@ -12,3 +12,4 @@ global using Kerbside.Game.Services.Analytics;
 global using Kerbside.Game.Services.Privacy;
 global using Kerbside.Game.Services.Reminders;
 global using Kerbside.Game.Services.Remote;
+global using Kerbside.Game.Ui;

@@ -19,3 +19,4 @@ global using Kerbside.Platform.Tweening;
 global using Kerbside.Platform.Widgets;
 global using Kerbside.Platform.Storage;
 global using Kerbside.Platform.Physics;
+global using Kerbside.Platform.Localisation;

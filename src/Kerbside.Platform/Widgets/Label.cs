@@ -16,7 +16,7 @@ public sealed class Label(string text = "") : Widget
     /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/>.</summary>
     public string Text
     {
-        get => Term is null ? text : Term;
+        get => Term is null ? text : Terms.Get(Term);
         set => (text, Term) = (value, null);
     }
 
