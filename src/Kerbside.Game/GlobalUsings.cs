@@ -13,3 +13,4 @@ global using Kerbside.Game.Services.Privacy;
 global using Kerbside.Game.Services.Reminders;
 global using Kerbside.Game.Services.Remote;
 global using Kerbside.Game.Ui;
+global using Kerbside.Game.Meta.Garage;
