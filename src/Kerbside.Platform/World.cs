@@ -42,6 +42,8 @@ public sealed partial class World
 
     public PhysicsWorld Physics { get; } = new();
 
+    public AudioMixer Audio { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     public bool VerticalSync { get; set; }
@@ -81,6 +83,7 @@ public sealed partial class World
         Lifecycle.Update();
         Routines.Resume(RoutinePhase.Frame, Time);
         Tweens.Advance(Time);
+        Audio.Advance(Time.RealDelta);
         Lifecycle.StartNewComponents();
         Routines.Resume(RoutinePhase.EndOfFrame, Time);
     }
@@ -95,6 +98,7 @@ public sealed partial class World
 
         MakeCurrent();
         IsPaused = paused;
+        Audio.Paused = paused;
         Pointer.Cancel();
         var running = Root.FindAll<Component>().Where(component => component.IsRunning).ToList();
         running.ForEach(component => component.Focus(!paused));

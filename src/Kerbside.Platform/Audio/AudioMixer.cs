@@ -4,7 +4,7 @@ namespace Kerbside.Platform.Audio;
 /// Plays effects and music through the speakers. Without speakers nothing is synthesised,
 /// and <see cref="Played"/> still tells what would have been heard.
 /// </summary>
-public sealed class AudioMixer(IAudioOutput? output = null)
+public sealed class AudioMixer
 {
     public const float FullVolume = 100;
 
@@ -12,6 +12,9 @@ public sealed class AudioMixer(IAudioOutput? output = null)
 
     /// <summary>Raised with each effect and its pitch.</summary>
     public event Action<AudioClip, float>? Played;
+
+    /// <summary>The speakers, which the host connects before the scene is built.</summary>
+    public IAudioOutput? Output { get; set; }
 
     /// <summary>The music that is playing or fading, oldest first.</summary>
     public IReadOnlyList<AudioSource> Music => music;
@@ -23,7 +26,7 @@ public sealed class AudioMixer(IAudioOutput? output = null)
         set
         {
             field = float.IsNaN(value) ? FullVolume : Math.Clamp(value, 0, FullVolume);
-            output?.SetMasterGain(field / FullVolume);
+            Output?.SetMasterGain(field / FullVolume);
         }
     } = FullVolume;
 
@@ -33,19 +36,19 @@ public sealed class AudioMixer(IAudioOutput? output = null)
         set
         {
             field = value;
-            output?.SetPaused(value);
+            Output?.SetPaused(value);
         }
     }
 
     public void PlaySound(AudioClip clip, float volume = 1, float pitch = 1)
     {
-        output?.PlayOnce(clip, volume, pitch);
+        Output?.PlayOnce(clip, volume, pitch);
         Played?.Invoke(clip, pitch);
     }
 
     public AudioSource PlayMusic(AudioClip clip, float volume = 1)
     {
-        var source = new AudioSource(clip, volume, output?.PlayLooping(clip, volume));
+        var source = new AudioSource(clip, volume, Output?.PlayLooping(clip, volume));
         music.Add(source);
         return source;
     }
