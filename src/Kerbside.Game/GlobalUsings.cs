@@ -14,3 +14,8 @@ global using Kerbside.Game.Services.Reminders;
 global using Kerbside.Game.Services.Remote;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Meta.Garage;
+global using Kerbside.Game.Board.Audio;
+global using Kerbside.Game.Board.Scenery;
+global using Kerbside.Game.Board.Scenery.Props;
+global using Kerbside.Game.Board.Scenery.View;
+global using Kerbside.Game.Board.Scenery.Helpers;

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Board.Scenery.Helpers;
+
+/// <summary>A designer's tool that strips a model of its colliders.</summary>
+public sealed class RemoveColliderHelper : Component
+{
+    public void RemoveCollider() => Node.FindAll<BoxCollider>().ToList().ForEach(collider => collider.Destroy());
+}
