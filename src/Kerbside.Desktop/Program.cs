@@ -1,6 +1,101 @@
+using System.Runtime.InteropServices;
+using Kerbside.Content;
+using Kerbside.Desktop.Hosting;
+using Kerbside.Desktop.Raster;
+using Kerbside.Desktop.Sound;
+
 namespace Kerbside.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const string Usage = """
+        Usage: ./play [--data-dir DIR]
+
+        Drag a car with the left mouse button to drive it. Escape goes back.
+
+          --data-dir DIR   keep progress in DIR instead of the usual folder
+          --help           show this text
+        """;
+
+    static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case []:
+                return Play(DiskFolder.DefaultPath("kerbside"));
+            case ["--data-dir", { Length: > 0 } folder]:
+                return Play(Path.GetFullPath(folder));
+            case ["--help" or "-h"]:
+                Console.WriteLine(Usage);
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    static int Play(string dataPath)
+    {
+        try
+        {
+            using var folderLock = FolderLock.TryTake(dataPath)
+                ?? throw new CannotStartException($"Kerbside is already running on the data folder {dataPath}.");
+            if (folderLock.Problem is { } problem)
+            {
+                Console.Error.WriteLine($"Progress cannot be saved in {dataPath} for now; every save will try again. {problem}");
+            }
+
+            Run(new DiskFolder(dataPath));
+            return 0;
+        }
+        catch (CannotStartException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void Run(IDataFolder folder)
+    {
+        using var window = new GameWindow();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var speakers = Speakers.TryOpen();
+        var world = new WorldSetup(folder, TimeProvider.System, Random.Shared.Next())
+        {
+            IsStepped = false,
+            Speakers = speakers,
+            Locales = GameWindow.PreferredLocales(),
+            CanShowLanguage = language => HasFont(window.Renderer.Lettering, language),
+            Listener = ShowIfSerious,
+        }.CreateWorld();
+        GameScene.Build(world);
+        new GameLoop(window, world, speakers).Run();
+        world.Close();
+    }
+
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameLoop.QueueQuit();
+    }
+
+    static bool HasFont(TextRasteriser lettering, string language)
+    {
+        if (lettering.CanShow(language, out var package))
+        {
+            return true;
+        }
+
+        Log.Warning($"No font can show the language \"{language}\", so texts are in English. Install the package {package}.");
+        return false;
+    }
+
+    static void ShowIfSerious(LogLine line)
+    {
+        if (line.Level >= LogLevel.Error)
+        {
+            Console.Error.WriteLine(line.Text);
+        }
+    }
 }

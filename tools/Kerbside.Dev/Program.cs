@@ -4,15 +4,23 @@ static class Program
 {
     static readonly Command[] Commands =
     [
+        new("shots", "DIR [--language CODE] [--only SERIES]", "photographs every screen, and checks its texts", Shots.ShotsCommand.Run),
     ];
 
     static int Main(string[] args)
     {
-        if (Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
+        try
         {
-            return chosen.Run(args[1..]);
+            return Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault())?.Run(args[1..]) ?? ShowUsage(args);
         }
+        catch (UsageException)
+        {
+            return ShowUsage(args);
+        }
+    }
 
+    static int ShowUsage(string[] args)
+    {
         Console.Error.WriteLine("Usage: ./dev COMMAND");
         foreach (var command in Commands)
         {

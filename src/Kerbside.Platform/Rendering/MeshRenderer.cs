@@ -26,5 +26,5 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh) : Component
     /// <inheritdoc cref="NodeFor(string, Lazy{Mesh}, Material?)"/>
     public static Node NodeFor(string name, Mesh mesh, Material? material = null) => NodeFor(name, new Lazy<Mesh>(mesh), material);
 
-    internal override void Draw(DrawList list, ref DrawState state) => list.Add(new MeshDraw(Mesh, Material, Node.WorldMatrix, state.Outline));
+    internal override void Draw(DrawList list, in DrawState state) => list.Add(new MeshDraw(Mesh, Material, Node.WorldMatrix, state.Outline));
 }

@@ -102,7 +102,7 @@ public abstract class Component
     {
     }
 
-    internal virtual void Draw(DrawList list, ref DrawState state)
+    internal virtual void Draw(DrawList list, in DrawState state)
     {
     }
 

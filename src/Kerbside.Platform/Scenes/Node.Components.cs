@@ -41,12 +41,12 @@ public partial class Node
     /// <summary>Adds what this node and those below it show to a frame.</summary>
     internal virtual void Draw(DrawList list, in DrawState state)
     {
-        var inner = state;
+        var inner = Find<Outline>() is { Enabled: true } outline ? state with { Outline = outline } : state;
         foreach (var component in components)
         {
             if (component.Enabled)
             {
-                component.Draw(list, ref inner);
+                component.Draw(list, inner);
             }
         }
 

@@ -56,7 +56,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
         particles.Clear();
     }
 
-    internal override void Draw(DrawList list, ref DrawState state)
+    internal override void Draw(DrawList list, in DrawState state)
     {
         if (particles.Count == 0)
         {

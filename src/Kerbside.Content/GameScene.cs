@@ -1,0 +1,10 @@
+namespace Kerbside.Content;
+
+/// <summary>Builds the game's one scene and wires its parts together.</summary>
+public static class GameScene
+{
+    public static void Build(World world)
+    {
+        world.Root.Add(new Node("Game"));
+    }
+}

@@ -1,0 +1,116 @@
+using Kerbside.Desktop.Gpu;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Kerbside.Desktop.Hosting;
+
+/// <summary>The game cannot start on this computer. The message is one sentence for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message);
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Kerbside";
+    const float ShareOfDisplayHeight = 0.94f;
+    const int SmallestHeight = 480;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    bool? verticalSync;
+
+    /// <param name="height">In points. Without it the window is as tall as fits the display.</param>
+    public GameWindow(int? height = null)
+    {
+        // Signals reach the game through .NET, which sees them first.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata(Title, (string?)null, "kerbside");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new CannotStartException("Kerbside needs a display, and could not open one.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var tall = height ?? TallestHeight();
+        window = SDL_CreateWindow(
+            Title,
+            (int)MathF.Round(tall * Screen.Aspect),
+            tall,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new CannotStartException("Kerbside needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        }
+
+        SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>The player's locales, best first, such as "pt-BR".</summary>
+    public static List<string> PreferredLocales()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var names = new List<string>();
+        for (var i = 0; i < count; i++)
+        {
+            names.Add($"{PtrToStringUTF8(locales[i]->language)}-{PtrToStringUTF8(locales[i]->country)}".TrimEnd('-'));
+        }
+
+        SDL_free(locales);
+        return names;
+    }
+
+    public void Present(World world)
+    {
+        if (verticalSync != world.VerticalSync)
+        {
+            verticalSync = world.VerticalSync;
+            SDL_GL_SetSwapInterval(world.VerticalSync ? 1 : 0);
+        }
+
+        Renderer.Draw(world, Viewport.Letterboxed(PixelSize.X, PixelSize.Y));
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>A point of the window, counted from its top left, on the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var (size, density) = (PixelSize, SDL_GetWindowPixelDensity(window));
+        return Viewport.Letterboxed(size.X, size.Y).ToScreen(new Vector2(x * density, size.Y - y * density));
+    }
+
+    public void Dispose()
+    {
+        Renderer.Lettering.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    Point PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Point(width, height);
+        }
+    }
+
+    static int TallestHeight()
+    {
+        const int HeightStep = 16;
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfDisplayHeight) : 0;
+        return Math.Max(SmallestHeight, room - room % HeightStep);
+    }
+}

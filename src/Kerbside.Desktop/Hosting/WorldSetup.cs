@@ -1,0 +1,55 @@
+namespace Kerbside.Desktop.Hosting;
+
+/// <summary>What a world is made from. The player, the tests and the tools differ in these and in nothing else.</summary>
+public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
+{
+    const string LogFile = "game.log";
+    const string TrustedClockKey = "trustedClock";
+
+    /// <summary>False when frames follow the wall clock.</summary>
+    public bool IsStepped { get; init; } = true;
+
+    public IAudioOutput? Speakers { get; init; }
+
+    public IReadOnlyList<string> Locales { get; init; } = [];
+
+    public Func<string, bool> CanShowLanguage { get; init; } = _ => true;
+
+    /// <summary>Hears every log line, from the first on.</summary>
+    public Action<LogLine>? Listener { get; init; }
+
+    /// <summary>Makes a world with all its services and an empty scene.</summary>
+    public World CreateWorld()
+    {
+        var world = new World(Time, Seed, IsStepped);
+        var log = new LineFile(world.Set(Folder), LogFile);
+        world.Journal.Written += line => log.Append($"{Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line.Level}: {line.Text}");
+        world.Journal.Written += Listener;
+        world.Audio.Output = Speakers;
+
+        var preferences = world.Set(new Preferences(Folder));
+        world.Set(new Settings(preferences));
+        world.Set(new Translations(preferences, Locales) { CanShow = CanShowLanguage });
+        RememberTrustedClock(world.Clocks, preferences);
+        world.PausedChanged += paused =>
+        {
+            if (paused)
+            {
+                preferences.Flush();
+            }
+        };
+        return world;
+    }
+
+    static void RememberTrustedClock(Clocks clocks, Preferences preferences)
+    {
+        // A reading from the far future is damage, and would leave no room for the dates that are worked out from it.
+        var stored = preferences.GetLong(TrustedClockKey);
+        if (stored > 0 && stored < DateTime.MaxValue.AddYears(-1000).Ticks)
+        {
+            clocks.NeverBefore(new DateTime(stored, DateTimeKind.Utc));
+        }
+
+        preferences.Flushing += () => preferences.SetLong(TrustedClockKey, clocks.TrustedUtc.Ticks);
+    }
+}

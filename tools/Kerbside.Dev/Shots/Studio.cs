@@ -1,0 +1,62 @@
+using Kerbside.Desktop.Gpu;
+
+namespace Kerbside.Dev.Shots;
+
+/// <summary>Photographs windowless games with the real renderer, and proofreads every text in each picture.</summary>
+sealed class Studio(Renderer renderer, string folder, string language)
+{
+    const int Height = 1280;
+    const int Width = Height * Screen.Width / Screen.Height;
+
+    static readonly Color Backdrop = Color.Hex(0xDCE6F2);
+
+    /// <summary>The options to start from, so that a game is in the language being photographed.</summary>
+    public GameOptions Options { get; } = new() { Language = language };
+
+    public SortedSet<string> Problems { get; } = [];
+
+    public int ShotCount { get; private set; }
+
+    /// <summary>Lets animations settle for a while, and writes NAME.png.</summary>
+    public void Shoot(string name, GameDriver game, double settleSeconds = 0.5)
+    {
+        game.World.Pointer.Move(-Vector2.One);
+        game.RunFor(settleSeconds);
+        renderer.Snapshot(game.World, Width, Height).SavePng(Path.Combine(folder, name + ".png"));
+        ShotCount++;
+        Proofread(name, game.World);
+    }
+
+    /// <summary>Photographs a widget, or a node with its own camera, alone in an empty scene.</summary>
+    public void ShootAlone(string name, Template<Node> subject)
+    {
+        using var game = new GameDriver(Options with { BuildsScene = false });
+        var node = subject();
+        game.World.Root.Add(node is Widget and not Canvas ? new Canvas("Studio").With(Image.Solid(Backdrop).Filling(), node) : node);
+        Shoot(name, game);
+    }
+
+    /// <summary>Photographs sprites side by side.</summary>
+    public void ShootSheet(string name, int columns, IEnumerable<Sprite> sprites)
+    {
+        const float Gap = 12;
+        var side = (Screen.Width - Gap) / columns - Gap;
+        ShootAlone(name, () => new Grid(columns, new Vector2(side), Gap).With(sprites.Select(sprite => new Image(sprite).Sized(side))));
+    }
+
+    void Proofread(string shot, World world)
+    {
+        var list = renderer.List;
+        foreach (var label in list.ScreenQuads.Concat(list.WorldQuads).Concat(list.FloatingQuads).Select(quad => quad.Label).OfType<Label>())
+        {
+            var proof = renderer.Proof(label);
+            if (proof.Overflows || proof.LacksGlyphs)
+            {
+                var fault = proof.Overflows ? $"does not fit its box of {label.Size.X} x {label.Size.Y}" : "lacks a glyph";
+                Problems.Add($"\"{label.Text}\" {fault} ({label.Term ?? label.ToString()}, in {shot})");
+            }
+        }
+
+        Problems.UnionWith(world.Get<Translations>().Missing.Select(term => $"The term \"{term}\" is missing"));
+    }
+}
