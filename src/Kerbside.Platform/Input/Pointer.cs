@@ -10,7 +10,6 @@ public sealed class Pointer(World world)
     IPointerHandler? hovered;
     IPointerHandler? pressed;
     Widget? pressedWidget;
-    Vector2 pressPosition;
 
     enum Kind
     {
@@ -21,6 +20,9 @@ public sealed class Pointer(World world)
     }
 
     public Vector2 Position { get; private set; }
+
+    /// <summary>Where the latest press began.</summary>
+    public Vector2 PressPosition { get; private set; }
 
     public bool IsDown { get; private set; }
 
@@ -90,7 +92,7 @@ public sealed class Pointer(World world)
         {
             case Kind.Press:
                 Cancel();
-                (pressed, pressedWidget, pressPosition, IsDown, WentDown) = (handler, widget, position, true, true);
+                (pressed, pressedWidget, PressPosition, IsDown, WentDown) = (handler, widget, position, true, true);
                 handler?.OnPointerDown(position);
                 break;
             case Kind.Release:
@@ -107,11 +109,11 @@ public sealed class Pointer(World world)
 
     void Drag()
     {
-        if (ListAround(pressedWidget) is { } list && pressed != list && MathF.Abs(list.Along(Position - pressPosition)) > ScrollThreshold)
+        if (ListAround(pressedWidget) is { } list && pressed != list && MathF.Abs(list.Along(Position - PressPosition)) > ScrollThreshold)
         {
             pressed?.OnPointerUp(Position);
             pressed = list;
-            pressed.OnPointerDown(pressPosition);
+            pressed.OnPointerDown(PressPosition);
         }
 
         if (pressedWidget is { IsLive: true })

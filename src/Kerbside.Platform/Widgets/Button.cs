@@ -31,7 +31,11 @@ public sealed class Button : Widget, IPointerHandler
 
     void IPointerHandler.OnPointerDown(Vector2 position) => Change(ref isPressed, true);
 
-    void IPointerHandler.OnPointerUp(Vector2 position) => Change(ref isPressed, false);
+    void IPointerHandler.OnPointerUp(Vector2 position)
+    {
+        Change(ref isPressed, false);
+        Find<IPointerHandler>()?.OnPointerUp(position);
+    }
 
     void IPointerHandler.OnPointerClick(Vector2 position)
     {
