@@ -14,6 +14,7 @@ public sealed record AdSource(string Network, string Country);
 /// <summary>One ad seen by the player, and what it earned in US dollars.</summary>
 public sealed record AdImpression(string AdUnit, string Network, string InstanceName, string Country, double? Revenue)
 {
+    public const string Currency = "USD";
     public const string BannerUnit = "banner";
     public const string InterstitialUnit = "interstitial";
     public const string RewardedVideoUnit = "rewarded_video";
