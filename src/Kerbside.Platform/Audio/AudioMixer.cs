@@ -36,7 +36,18 @@ public sealed class AudioMixer
         set
         {
             field = value;
-            Output?.SetPaused(value);
+            Output?.SetPaused(value || IsHeldForAd);
+        }
+    }
+
+    /// <summary>A pause of its own, so that coming back to the window during an ad does not bring the music back.</summary>
+    public bool IsHeldForAd
+    {
+        get;
+        set
+        {
+            field = value;
+            Output?.SetPaused(value || Paused);
         }
     }
 
