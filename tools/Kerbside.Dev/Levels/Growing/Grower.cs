@@ -1,0 +1,128 @@
+using Kerbside.Dev.Levels.Model;
+using Kerbside.Dev.Levels.Sites;
+
+namespace Kerbside.Dev.Levels.Growing;
+
+/// <summary>
+/// Grows a level on a drawn site, one small change at a time. A change is kept when the car park can still be cleared and scores
+/// no worse than a tolerance allows; the tolerance shrinks to nothing, so the park first finds its rings and then tidies itself.
+/// </summary>
+public static class Grower
+{
+    const int ChangesPerCell = 250;
+    const int FirstTolerance = 110;
+    const int MostAttempts = 80;
+
+    /// <summary>A layout that keeps failing, as some do on a small grid or with a fitting, gives way to the next.</summary>
+    const int AttemptsPerLayout = 4;
+    const int DeadEndSequences = 3000;
+    const double LeastCover = 0.55;
+
+    public static Level Grow(Recipe recipe)
+    {
+        var layouts = Enum.GetValues<Layout>();
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        {
+            var layout = layouts[((int)recipe.Layout + (attempt / AttemptsPerLayout)) % layouts.Length];
+            if (TryGrow(recipe with { Layout = layout }, recipe.Dice(attempt)) is { } level)
+            {
+                return level;
+            }
+        }
+
+        throw new InvalidOperationException($"No level was found for {recipe}");
+    }
+
+    static Level? TryGrow(Recipe recipe, Random random)
+    {
+        var site = DrawSite(recipe, random);
+        var ground = new Ground(site.Size, site.Obstacles());
+        var judge = new Judge(recipe, ground);
+        var cars = Anneal(recipe, ground, judge, new Attendant(ground, site.Aisles, random), random);
+
+        // In reading order, as a person would list them; which shunts the planner meets first depends on the order.
+        cars = [.. cars.OrderBy(car => car.Spot.Top).ThenBy(car => car.Spot.Left)];
+        var park = new CarPark(ground, cars);
+        if (Planner.Solve(park) is not { } plan || !judge.Passes(cars, plan))
+        {
+            Console.Error.WriteLine($"FAIL judge {recipe.Layout} {recipe.Size} {recipe.Twists}");
+            return null;
+        }
+
+        var level = Dressing.Finish(recipe, ground, cars, plan, random);
+        if (level is null) Console.Error.WriteLine($"FAIL dress {recipe.Layout} {recipe.Size} {recipe.Twists}");
+        else if (Grade.CoverOf(level) < LeastCover) Console.Error.WriteLine($"FAIL cover {recipe.Layout} {recipe.Size} {recipe.Twists}");
+        return level is null || Grade.CoverOf(level) < LeastCover || (!Grade.CanBeLost(level) && DeadEnds.Exist(park, DeadEndSequences, random))
+            ? null
+            : level;
+    }
+
+    static Site DrawSite(Recipe recipe, Random random)
+    {
+        var site = Layouts.Draw(recipe.Layout, recipe.Size, random);
+        Fence.Build(site, recipe.Layout, random);
+        if (recipe.Has(Twist.Robot))
+        {
+            Fittings.AddRobot(site, random);
+        }
+
+        if (recipe.Has(Twist.Arrow))
+        {
+            Fittings.AddArrow(site, random);
+        }
+
+        if (recipe.Has(Twist.Bollards))
+        {
+            Fittings.AddGates(site, random, "BollardRed_3x1", "BollardGreen_3x1");
+        }
+
+        if (recipe.Has(Twist.TimedBollard))
+        {
+            Fittings.AddGates(site, random, "Bollard_3x1", "Bollard_3x1");
+        }
+
+        return site;
+    }
+
+    static List<Car> Anneal(Recipe recipe, Ground ground, Judge judge, Attendant attendant, Random random)
+    {
+        var cars = ParkStar(recipe, attendant);
+        var score = int.MinValue / 2;
+        var changes = ChangesPerCell * recipe.Size.X * recipe.Size.Y;
+        for (var left = changes; left > 0; left--)
+        {
+            if (attendant.Propose(cars) is not { } changed)
+            {
+                continue;
+            }
+
+            var least = score - random.Next(1 + (int)((long)FirstTolerance * left / changes));
+            var looks = judge.Looks(changed);
+            if (looks + judge.BestPuzzle >= least
+                && Planner.Solve(new CarPark(ground, changed), recipe.ShuntRounds > 0 ? recipe.ShuntsInRound : 0) is { } plan
+                && looks + judge.Puzzle(changed, plan) is var total
+                && total >= least)
+            {
+                (cars, score) = (changed, total);
+            }
+        }
+
+        return cars;
+    }
+
+    static List<Car> ParkStar(Recipe recipe, Attendant attendant)
+    {
+        if (!recipe.Has(Twist.Vip | Twist.Ambulance))
+        {
+            return [];
+        }
+
+        while (true)
+        {
+            if (attendant.Anywhere(recipe.Has(Twist.Vip) ? Fleet.Vip : Fleet.Ambulance) is { } star)
+            {
+                return [star];
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using Kerbside.Dev.Levels.Model;
+
+namespace Kerbside.Dev.Levels.Growing;
+
+/// <summary>Scores a car park against its recipe. A small car parked anywhere is worth 80 points.</summary>
+public sealed class Judge
+{
+    const int PerCell = 10;
+
+    /// <summary>Beyond its share a long vehicle is worth less than the small cars that would fit in its place.</summary>
+    const int PerSurplusCell = 4;
+    const int PerFlushEnd = 16;
+    const int PerEndAtWall = 10;
+    const int PerCarUsingFitting = 120;
+    const int CarsPerFitting = 3;
+    const int PerRound = 90;
+    const int PerShuntRound = 320;
+    const int PerFurtherShunt = 120;
+    const int PerCarFreeAtStart = -30;
+    const int PerStarRound = 60;
+
+    /// <summary>Cells of car park for each car, walls and gaps included.</summary>
+    const int RoomPerCar = 16;
+
+    readonly Recipe recipe;
+    readonly Ground ground;
+    readonly int[] quotas = new int[Catalogue.Cars.Count];
+    readonly Ending[] fittings;
+
+    public Judge(Recipe recipe, Ground ground)
+    {
+        this.recipe = recipe;
+        this.ground = ground;
+        Array.Fill(quotas, int.MaxValue);
+        foreach (var shape in Fleet.Shapes.Skip(1))
+        {
+            quotas[shape.Types[0].index] = (int)Math.Round(shape.Share * recipe.Size.X * recipe.Size.Y / RoomPerCar);
+        }
+
+        fittings =
+        [
+            .. recipe.Has(Twist.Bollards) ? new[] { Ending.RedGate, Ending.GreenGate } : [],
+            .. recipe.Has(Twist.TimedBollard) ? new[] { Ending.TimedGate } : [],
+            .. recipe.Has(Twist.Arrow) ? new[] { Ending.Arrow } : [],
+        ];
+    }
+
+    /// <summary>No plan scores more than this, so a layout that falls further behind need not be solved.</summary>
+    public int BestPuzzle =>
+        (recipe.Depth * PerRound) + (recipe.ShuntRounds * (PerShuntRound + ((recipe.ShuntsInRound - 1) * PerFurtherShunt)));
+
+    /// <summary>How full and how tidy the car park is, and whether its fittings are used.</summary>
+    public int Looks(List<Car> cars)
+    {
+        Span<int> counts = stackalloc int[quotas.Length];
+        var score = 0;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            score += car.Spot.Area * (++counts[car.Type.index] <= quotas[car.Type.index] ? PerCell : PerSurplusCell);
+            score += car.Start == car.Low.Limit || car.Start + car.Length == car.High.Limit ? PerEndAtWall : 0;
+            for (var j = 0; j < i; j++)
+            {
+                score += FlushEnds(car, cars[j]) * PerFlushEnd;
+            }
+        }
+
+        foreach (var fitting in fittings)
+        {
+            score += Math.Min(CarsDependingOn(fitting, cars), CarsPerFitting) * PerCarUsingFitting;
+        }
+
+        return score;
+    }
+
+    /// <summary>How near the plan comes to the difficulty asked for, from below or above.</summary>
+    public int Puzzle(List<Car> cars, Plan plan)
+    {
+        var score = Near(plan.Depth, recipe.Depth) * PerRound;
+        score += Near(plan.ShuntRounds, recipe.ShuntRounds) * PerShuntRound;
+        score += Math.Min(plan.Shunts - plan.ShuntRounds, recipe.ShuntRounds * (recipe.ShuntsInRound - 1)) * PerFurtherShunt;
+        score += Math.Max(0, plan.RoundOut.AsSpan().Count(1) - 2 - (cars.Count / 8)) * PerCarFreeAtStart;
+        var star = cars.FindIndex(car => Fleet.IsStar(car.Type));
+        return star < 0 ? score : score - (Math.Abs(plan.RoundOut[star] - StarRound(cars[star], plan)) * PerStarRound);
+    }
+
+    /// <summary>Whether the car park is hard enough, and everything that the recipe put into it matters.</summary>
+    public bool Passes(List<Car> cars, Plan plan)
+    {
+        var star = cars.FindIndex(car => Fleet.IsStar(car.Type));
+        return 4 * plan.Depth >= 3 * recipe.Depth
+            && 2 * plan.ShuntRounds >= recipe.ShuntRounds
+            && plan.ShuntRounds <= recipe.ShuntRounds
+            && (star < 0 || plan.RoundOut[star] >= Math.Max(3, StarRound(cars[star], plan) - 1))
+            && fittings.All(fitting => CarsDependingOn(fitting, cars) >= 2)
+            && ground.Patrols.All(patrol => cars.Count(car => car.OnlyWayOut is { } way && car.Ahead(way).Overlaps(patrol)) >= 3);
+    }
+
+    static int Near(int value, int aim) => aim - Math.Abs(value - aim);
+
+    /// <summary>The VIP car is buried deepest. The ambulance lies half-way, so that hurrying it out is a choice.</summary>
+    static int StarRound(Car star, Plan plan) => star.Type.isVIP ? plan.Depth : Math.Max(3, (plan.Depth / 2) + 1);
+
+    static int CarsDependingOn(Ending fitting, List<Car> cars) => cars.Count(car => car.DependsOn(fitting));
+
+    /// <summary>For two cars side by side, how many of their ends line up.</summary>
+    public static int FlushEnds(Car a, Car b) =>
+        a.IsHorizontal != b.IsHorizontal || (a.Line + a.Width != b.Line && b.Line + b.Width != a.Line)
+            ? 0
+            : (a.Start == b.Start ? 1 : 0) + (a.Start + a.Length == b.Start + b.Length ? 1 : 0);
+}
