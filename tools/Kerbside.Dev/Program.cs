@@ -5,6 +5,7 @@ static class Program
     static readonly Command[] Commands =
     [
         new("shots", "DIR [--language CODE] [--only SERIES]", "photographs every screen, and checks its texts", Shots.ShotsCommand.Run),
+        new("levels", "[NAME...] | --grade | --solve FILE...", "generates and grades levels, or solves one", Levels.LevelsCommand.Run),
     ];
 
     static int Main(string[] args)

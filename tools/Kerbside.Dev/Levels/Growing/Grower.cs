@@ -9,22 +9,22 @@ namespace Kerbside.Dev.Levels.Growing;
 /// </summary>
 public static class Grower
 {
-    const int ChangesPerCell = 250;
+    const int ChangesPerCell = 120;
     const int FirstTolerance = 110;
     const int MostAttempts = 80;
 
-    /// <summary>A layout that keeps failing, as some do on a small grid or with a fitting, gives way to the next.</summary>
-    const int AttemptsPerLayout = 4;
+    /// <summary>A family that keeps failing, as some do on a small grid or with a fitting, gives way to the next.</summary>
+    const int AttemptsPerFamily = 4;
     const int DeadEndSequences = 3000;
     const double LeastCover = 0.55;
 
     public static Level Grow(Recipe recipe)
     {
-        var layouts = Enum.GetValues<Layout>();
+        var families = Enum.GetValues<Family>();
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            var layout = layouts[((int)recipe.Layout + (attempt / AttemptsPerLayout)) % layouts.Length];
-            if (TryGrow(recipe with { Layout = layout }, recipe.Dice(attempt)) is { } level)
+            var family = families[((int)recipe.Family + (attempt / AttemptsPerFamily)) % families.Length];
+            if (TryGrow(recipe with { Family = family }, recipe.Dice(attempt)) is { } level)
             {
                 return level;
             }
@@ -45,13 +45,10 @@ public static class Grower
         var park = new CarPark(ground, cars);
         if (Planner.Solve(park) is not { } plan || !judge.Passes(cars, plan))
         {
-            Console.Error.WriteLine($"FAIL judge {recipe.Layout} {recipe.Size} {recipe.Twists}");
             return null;
         }
 
         var level = Dressing.Finish(recipe, ground, cars, plan, random);
-        if (level is null) Console.Error.WriteLine($"FAIL dress {recipe.Layout} {recipe.Size} {recipe.Twists}");
-        else if (Grade.CoverOf(level) < LeastCover) Console.Error.WriteLine($"FAIL cover {recipe.Layout} {recipe.Size} {recipe.Twists}");
         return level is null || Grade.CoverOf(level) < LeastCover || (!Grade.CanBeLost(level) && DeadEnds.Exist(park, DeadEndSequences, random))
             ? null
             : level;
@@ -59,8 +56,8 @@ public static class Grower
 
     static Site DrawSite(Recipe recipe, Random random)
     {
-        var site = Layouts.Draw(recipe.Layout, recipe.Size, random);
-        Fence.Build(site, recipe.Layout, random);
+        var site = Families.Draw(recipe.Family, recipe.Size, random);
+        Fence.Build(site, recipe.Family, random);
         if (recipe.Has(Twist.Robot))
         {
             Fittings.AddRobot(site, random);

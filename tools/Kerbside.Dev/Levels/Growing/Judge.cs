@@ -9,7 +9,8 @@ public sealed class Judge
 
     /// <summary>Beyond its share a long vehicle is worth less than the small cars that would fit in its place.</summary>
     const int PerSurplusCell = 4;
-    const int PerFlushEnd = 16;
+    const int PerCrowdingCell = -22;
+    const int PerFlushEnd = 20;
     const int PerEndAtWall = 10;
     const int PerCarUsingFitting = 120;
     const int CarsPerFitting = 3;
@@ -19,22 +20,24 @@ public sealed class Judge
     const int PerCarFreeAtStart = -30;
     const int PerStarRound = 60;
 
-    /// <summary>Cells of car park for each car, walls and gaps included.</summary>
-    const int RoomPerCar = 16;
+    /// <summary>The area of an average car.</summary>
+    const int CellsPerCar = 10;
 
     readonly Recipe recipe;
     readonly Ground ground;
     readonly int[] quotas = new int[Catalogue.Cars.Count];
     readonly Ending[] fittings;
+    readonly int cellsForCars;
 
     public Judge(Recipe recipe, Ground ground)
     {
         this.recipe = recipe;
         this.ground = ground;
+        cellsForCars = (int)(recipe.Cover * recipe.Size.X * recipe.Size.Y) - ground.Obstacles.Sum(placed => placed.Footprint.Area);
         Array.Fill(quotas, int.MaxValue);
         foreach (var shape in Fleet.Shapes.Skip(1))
         {
-            quotas[shape.Types[0].index] = (int)Math.Round(shape.Share * recipe.Size.X * recipe.Size.Y / RoomPerCar);
+            quotas[shape.Types[0].index] = (int)Math.Round(shape.Share * cellsForCars / CellsPerCar);
         }
 
         fittings =
@@ -53,11 +56,12 @@ public sealed class Judge
     public int Looks(List<Car> cars)
     {
         Span<int> counts = stackalloc int[quotas.Length];
-        var score = 0;
+        var (score, cells) = (0, 0);
         for (var i = 0; i < cars.Count; i++)
         {
             var car = cars[i];
             score += car.Spot.Area * (++counts[car.Type.index] <= quotas[car.Type.index] ? PerCell : PerSurplusCell);
+            cells += car.Spot.Area;
             score += car.Start == car.Low.Limit || car.Start + car.Length == car.High.Limit ? PerEndAtWall : 0;
             for (var j = 0; j < i; j++)
             {
@@ -70,7 +74,7 @@ public sealed class Judge
             score += Math.Min(CarsDependingOn(fitting, cars), CarsPerFitting) * PerCarUsingFitting;
         }
 
-        return score;
+        return score + (Math.Max(0, cells - cellsForCars) * PerCrowdingCell);
     }
 
     /// <summary>How near the plan comes to the difficulty asked for, from below or above.</summary>

@@ -29,7 +29,10 @@ public sealed record Recipe
 
     public required Point Size { get; init; }
 
-    public required Layout Layout { get; init; }
+    public required Family Family { get; init; }
+
+    /// <summary>The share of the grid to fill with cars and obstacles.</summary>
+    public double Cover { get; init; } = 0.74;
 
     /// <summary>The depth to aim for. A level may fall short of it by a quarter.</summary>
     public required int Depth { get; init; }

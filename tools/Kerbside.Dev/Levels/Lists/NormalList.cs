@@ -46,7 +46,7 @@ public static class NormalList
         [40] = Twist.Bollards,
     };
 
-    /// <summary>Its length shares no factor with the five-level beat or the nine layouts, so that the pairings keep changing.</summary>
+    /// <summary>Its length shares no factor with the five-level beat or the nine families, so that the pairings keep changing.</summary>
     static readonly Twist[] Rotation =
     [
         Twist.None, Twist.Ambulance, Twist.Arrow, Twist.None, Twist.TimeLimit, Twist.Robot, Twist.None, Twist.MoveLimit,
@@ -66,8 +66,9 @@ public static class NormalList
         {
             List = "normal",
             Number = number,
-            Size = Recipe.Grid((6.6 * effort) - 0.5),
-            Layout = (Layout)(number * 4 % Enum.GetValues<Layout>().Length),
+            Size = Recipe.Grid((6.2 * effort) - 0.6),
+            Cover = 0.66 + (0.1 * climb),
+            Family = (Family)(number * 4 % Enum.GetValues<Family>().Length),
             Depth = 3 + (int)Math.Round(13 * effort),
             ShuntRounds = isBreather ? 0 : 1 + (int)(2.9 * effort * effort),
             ShuntsInRound = number > Count / 2 && number % 5 == 0 ? 2 : 1,

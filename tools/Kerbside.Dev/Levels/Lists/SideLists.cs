@@ -36,7 +36,7 @@ public static class SideLists
             List = "challenge",
             Number = number,
             Size = isFinale && number >= 20 ? Largest : Recipe.Grid(2.6 + (4.4 * climb) + (isFinale ? 1.5 : 0)),
-            Layout = LayoutOf(number),
+            Family = FamilyOf(number),
             Depth = 16 + (int)(8 * climb),
             ShuntRounds = 2 + (int)(3.5 * climb),
             ShuntsInRound = isFinale ? 1 : 2,
@@ -53,7 +53,7 @@ public static class SideLists
             List = "challenge-easy",
             Number = number,
             Size = Recipe.Grid(1 + (3.4 * climb)),
-            Layout = LayoutOf(number + 3),
+            Family = FamilyOf(number + 3),
             Depth = 7 + (int)(5 * climb),
             ShuntRounds = 1 + (int)(1.9 * climb),
             Twists = Twist.MoveLimit,
@@ -72,7 +72,7 @@ public static class SideLists
             List = "daily",
             Number = number,
             Size = Recipe.Grid(1 + (2 * slot)),
-            Layout = LayoutOf(number + day),
+            Family = FamilyOf(number + day),
             Depth = 6 + (5 * slot),
             ShuntRounds = slot == 0 ? 0 : (2 * slot) - 1,
             Twists = slot == 0 ? Twist.None : twists[(day + slot) % twists.Length],
@@ -88,7 +88,7 @@ public static class SideLists
                 List = list,
                 Number = number,
                 Size = Recipe.Grid(1 + headStart + (3 * climb)),
-                Layout = LayoutOf(number + (int)(4 * headStart)),
+                Family = FamilyOf(number + (int)(4 * headStart)),
                 Depth = 6 + (int)((2 * headStart) + (6 * climb)),
                 ShuntRounds = number % 5 == 1 ? 0 : 1 + (int)((headStart / 2) + (1.5 * climb)),
                 Twists = twists(number),
@@ -113,5 +113,5 @@ public static class SideLists
         _ => Twist.None,
     };
 
-    static Layout LayoutOf(int number) => (Layout)(number * 2 % Enum.GetValues<Layout>().Length);
+    static Family FamilyOf(int number) => (Family)(number * 2 % Enum.GetValues<Family>().Length);
 }

@@ -6,7 +6,7 @@ public static class Solutions
     /// <summary>
     /// The bollards change a second after a swipe. A car this near is through its gate, or stopped by it, well before that.
     /// </summary>
-    const int SafeRunUp = 6;
+    const int SafeRunUp = 20;
 
     public static SolutionStep[]? Find(Level level)
     {
@@ -88,7 +88,9 @@ public static class Solutions
         {
             while (exits.Count > 0)
             {
-                var next = exits.FindIndex(exit => LeavesSurely(park, exit, timed.Count));
+                // A car that needs a gate takes its chance first; the others can pass the turns in between.
+                var next = exits.FindIndex(exit => UsesGate(park, exit) && LeavesSurely(park, exit, timed.Count));
+                next = next >= 0 ? next : exits.FindIndex(exit => LeavesSurely(park, exit, timed.Count));
                 if (next >= 0)
                 {
                     timed.Add(exits[next]);
@@ -135,6 +137,9 @@ public static class Solutions
 
         yield return (exits, null);
     }
+
+    static bool UsesGate(CarPark park, SolutionStep exit) =>
+        park[exit.Car].End(exit.Direction).Ending is Ending.RedGate or Ending.GreenGate;
 
     static bool LeavesSurely(CarPark park, SolutionStep exit, int move)
     {

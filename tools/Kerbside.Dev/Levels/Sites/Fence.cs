@@ -8,16 +8,16 @@ public static class Fence
 {
     const int NarrowestGate = 2;
 
-    public static void Build(Site site, Layout layout, Random random)
+    public static void Build(Site site, Family family, Random random)
     {
         var openColumns = Runs(site.Width, x => site.IsEmpty(new Footprint(x, 0, 1, site.Height)));
         var openRows = Runs(site.Height, y => site.IsEmpty(new Footprint(0, y, site.Width, 1)));
-        foreach (var (from, length, isFar) in Stretches(openColumns, Layouts.GateWidth(layout, site.Width), random))
+        foreach (var (from, length, isFar) in Stretches(openColumns, Families.GateWidth(family, site.Width), random))
         {
             site.Wall(new Footprint(from, isFar ? site.Height - 1 : 0, length, 1));
         }
 
-        foreach (var (from, length, isFar) in Stretches(openRows, Layouts.GateWidth(layout, site.Height), random))
+        foreach (var (from, length, isFar) in Stretches(openRows, Families.GateWidth(family, site.Height), random))
         {
             site.Wall(new Footprint(isFar ? site.Width - 1 : 0, from, 1, length));
         }

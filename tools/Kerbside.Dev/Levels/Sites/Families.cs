@@ -1,7 +1,7 @@
 namespace Kerbside.Dev.Levels.Sites;
 
 /// <summary>The families of car park.</summary>
-public enum Layout
+public enum Family
 {
     /// <summary>One long wall on each side, chasing each other round a centrepiece.</summary>
     Pinwheel,
@@ -31,8 +31,8 @@ public enum Layout
     Crossing,
 }
 
-/// <summary>Draws the inside of each <see cref="Layout"/>. Even sizes come out symmetrical.</summary>
-public static class Layouts
+/// <summary>Draws the inside of each <see cref="Family"/>. Even sizes come out symmetrical.</summary>
+public static class Families
 {
     /// <summary>Below this width there is no room for more than a small centrepiece.</summary>
     const int Roomy = 16;
@@ -42,19 +42,19 @@ public static class Layouts
 
     const int HedgeLength = 4;
 
-    public static Site Draw(Layout layout, Point size, Random random)
+    public static Site Draw(Family family, Point size, Random random)
     {
         var site = new Site(size);
-        Action<Site, Random> draw = layout switch
+        Action<Site, Random> draw = family switch
         {
-            Layout.Pinwheel => Pinwheel,
-            Layout.Yard => Yard,
-            Layout.Spine => Spine,
-            Layout.Terraces => Terraces,
-            Layout.Islands => Islands,
-            Layout.Plaza => Plaza,
-            Layout.Avenues => Avenues,
-            Layout.Bays => Bays,
+            Family.Pinwheel => Pinwheel,
+            Family.Yard => Yard,
+            Family.Spine => Spine,
+            Family.Terraces => Terraces,
+            Family.Islands => Islands,
+            Family.Plaza => Plaza,
+            Family.Avenues => Avenues,
+            Family.Bays => Bays,
             _ => Crossing,
         };
         draw(site, random);
@@ -62,10 +62,10 @@ public static class Layouts
     }
 
     /// <summary>How wide the stretches of wall and the gates between them are, round the edge.</summary>
-    public static int GateWidth(Layout layout, int side) => layout switch
+    public static int GateWidth(Family family, int side) => family switch
     {
-        Layout.Pinwheel => side / 2,
-        Layout.Yard => 4,
+        Family.Pinwheel => side / 2,
+        Family.Yard => 4,
         _ => 6,
     };
 
