@@ -1,1 +1,2 @@
 global using Kerbside.Dev.Driving;
+global using Kerbside.Offline;

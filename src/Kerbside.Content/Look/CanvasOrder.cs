@@ -9,4 +9,7 @@ public static class CanvasOrder
     public const int Effects = 40;
     public const int Toasts = 50;
     public const int Fade = 60;
+    public const int Banner = 70;
+    public const int Consent = 80;
+    public const int FullScreenAds = 90;
 }

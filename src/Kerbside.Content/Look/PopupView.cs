@@ -28,9 +28,9 @@ public class PopupView(Widget backdrop, Widget content, Label title)
     }
 
     /// <summary>The hidden canvas alone, for a panel that is only switched on and off.</summary>
-    public Canvas ToCanvas(string name)
+    public Canvas ToCanvas(string name, int order = CanvasOrder.Popups)
     {
         backdrop.CatchesPointer = true;
-        return new Canvas(name, CanvasOrder.Popups).Hidden().With(backdrop.Named("Backdrop").Filling(), content);
+        return new Canvas(name, order).Hidden().With(backdrop.Named("Backdrop").Filling(), content);
     }
 }

@@ -1,3 +1,6 @@
+using Kerbside.Content.Services;
+using Kerbside.Offline;
+
 namespace Kerbside.Desktop.Hosting;
 
 /// <summary>What a world is made from. The player, the tests and the tools differ in these and in nothing else.</summary>
@@ -31,6 +34,7 @@ public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
         world.Set(new Settings(preferences));
         world.Set(new Translations(preferences, Locales) { CanShow = CanShowLanguage });
         RememberTrustedClock(world.Clocks, preferences);
+        OfflineServices.Install(world, new ServiceScreens());
         world.PausedChanged += paused =>
         {
             if (paused)

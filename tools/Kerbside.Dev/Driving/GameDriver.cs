@@ -112,6 +112,7 @@ public partial class GameDriver : IDisposable
     World Launch(Action<World>? prepare)
     {
         var world = new WorldSetup(Folder, Time, Options.Seed) { Locales = [Options.Language], Listener = Hear }.CreateWorld();
+        SetUpServices(world.Get<OfflineServices>());
         prepare?.Invoke(world);
         if (Options.BuildsScene)
         {
