@@ -19,3 +19,5 @@ global using Kerbside.Game.Board.Scenery;
 global using Kerbside.Game.Board.Scenery.Props;
 global using Kerbside.Game.Board.Scenery.View;
 global using Kerbside.Game.Board.Scenery.Helpers;
+global using Kerbside.Game.Ui.Fitting;
+global using Kerbside.Game.Ui.Notices;

@@ -17,6 +17,9 @@ public interface IDeviceInfo
     int MemoryMb { get; }
     Point ScreenPixels { get; }
 
+    /// <summary>The part of the screen that no notch or system bar covers, in pixels.</summary>
+    Rect SafeArea => new(Vector2.Zero, new Vector2(ScreenPixels.X, ScreenPixels.Y));
+
     /// <summary>Dots per inch; 0 when unknown.</summary>
     float Dpi { get; }
 

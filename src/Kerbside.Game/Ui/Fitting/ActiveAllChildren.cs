@@ -1,0 +1,16 @@
+namespace Kerbside.Game.Ui.Fitting;
+
+/// <summary>Switches a whole subtree on, parents first.</summary>
+public sealed class ActiveAllChildren : Component
+{
+    public void ActiveAll() => ActiveAllRecursively(Node);
+
+    static void ActiveAllRecursively(Node root)
+    {
+        root.Active = true;
+        foreach (var child in root.Children.ToArray())
+        {
+            ActiveAllRecursively(child);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kerbside.Game.Ui.Fitting;
+
+/// <summary>How a canvas asks to be fitted to a screen of another shape. A letterboxed window has no other shape.</summary>
+public sealed class CanvasScaler
+{
+    public const float MatchWidth = 0;
+    public const float MatchHeight = 1;
+
+    public Vector2 referenceResolution = Screen.Size;
+    public float matchWidthOrHeight = MatchWidth;
+}

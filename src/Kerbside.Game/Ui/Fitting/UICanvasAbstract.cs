@@ -1,0 +1,38 @@
+namespace Kerbside.Game.Ui.Fitting;
+
+/// <summary>The base of a screen that owns its canvas.</summary>
+public abstract class UICanvasAbstract : Component
+{
+    public required Canvas mainCanvas { get; init; }
+
+    public required Widget mainPanel { get; init; }
+
+    public CanvasScaler mainCanvasScaler { get; init; } = new();
+
+    public float CanvasWidth { get; private set; }
+
+    public abstract void Show();
+
+    public abstract void Hide();
+
+    protected override void OnCreate()
+    {
+        SetupUIForScreenRatio();
+        Run(MeasureCanvas());
+    }
+
+    void SetupUIForScreenRatio()
+    {
+        var reference = mainCanvasScaler.referenceResolution;
+        if (ScreenShape.Ratio > reference.X / reference.Y)
+        {
+            mainCanvasScaler.matchWidthOrHeight = CanvasScaler.MatchHeight;
+        }
+    }
+
+    IEnumerable<Wait> MeasureCanvas()
+    {
+        yield return Wait.NextFrame;
+        CanvasWidth = mainCanvas.Size.X;
+    }
+}
