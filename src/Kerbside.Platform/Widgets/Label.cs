@@ -13,15 +13,22 @@ public sealed class Label(string text = "") : Widget
     /// <summary>Text that has to be smaller than this to fit counts as overflowing.</summary>
     public const float SmallestFontSize = 32;
 
+    int? number;
+    string? formatted;
+
     /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/>.</summary>
     public string Text
     {
-        get => Term is null ? text : Terms.Get(Term);
+        get => Term is null ? text : Translated(Term);
         set => (text, Term) = (value, null);
     }
 
     /// <summary>A term to show, in whatever the language is at the time.</summary>
-    public string? Term { get; set; }
+    public string? Term
+    {
+        get;
+        set => (field, number) = (value, null);
+    }
 
     public float FontSize { get; set; } = 48;
 
@@ -36,11 +43,37 @@ public sealed class Label(string text = "") : Widget
     /// <summary>The language whose letter forms to use, where that is not the current one.</summary>
     public string? Language { get; set; }
 
+    /// <summary>Shows a term with a number in its placeholder, in whatever the language is at the time.</summary>
+    public void Follow(string term, int argument)
+    {
+        if (term != Term || argument != number)
+        {
+            Term = term;
+            (number, formatted) = (argument, null);
+        }
+    }
+
     private protected override void DrawOwn(in DrawState state)
     {
         if (Text.Length > 0)
         {
             state.Quads.Add(new QuadDraw(null, this, Area, WorldMatrix, state.Tint * Color, state.Clip));
         }
+    }
+
+    string Translated(string term)
+    {
+        var pattern = Terms.Get(term);
+        if (number is null)
+        {
+            return pattern;
+        }
+
+        if (pattern != formatted)
+        {
+            (text, formatted) = (Terms.Format(term, number), pattern);
+        }
+
+        return text;
     }
 }
