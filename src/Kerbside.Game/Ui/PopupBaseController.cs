@@ -70,6 +70,7 @@ public class PopupBaseController : Component
     public virtual void OnCloseClicked()
     {
         onCloseClicked?.Invoke();
+        GameAudioController.PlayButtonAudio();
         Hide();
     }
 

@@ -50,11 +50,8 @@ public sealed partial record LevelDatabase
     public int levelRequiredForChallengeAtIndex(int index, int levelUnlockChallenge) =>
         levelUnlockChallenge * ((index / ChallengesPerBlock) + 1);
 
-    /// <summary>The text of a developer's export: one line of budgets for each level.</summary>
-    public static string Statistics(IEnumerable<Level> list) => string.Join(
-        Environment.NewLine,
-        list.Select((level, i) => $"{i + 1},{level.maximumMove},{level.maximumAmbulanceMove},{level.HaveVIP}")
-            .Prepend("Level,Move left,Ambulance Move,Have Vip"));
+    /// <summary>How many normal levels lie between two blocks of challenges. The backend may change it at any time.</summary>
+    public int getLevelUnlockChallenge() => FirebaseInit.GetPositiveInt(FireBaseRemoteConfigKey.kLevelUnlockChallenge);
 
     static T? At<T>(IReadOnlyList<T> list, int index)
         where T : class => index >= 0 && index < list.Count ? list[index] : null;

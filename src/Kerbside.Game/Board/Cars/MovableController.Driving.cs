@@ -1,0 +1,103 @@
+namespace Kerbside.Game.Board.Cars;
+
+// From the swipe until the car meets something.
+public sealed partial class MovableController : ITriggerListener
+{
+    /// <summary>A car stopped this far past a whole cell snaps forward to the next one, and otherwise back.</summary>
+    const float SnapForwardFrom = 5f / 6;
+
+    bool stopsNextStep;
+
+    public float speed { get; private set; }
+
+    /// <summary>The world axis along which the car last set off.</summary>
+    public Vector3 movementDirection { get; private set; }
+
+    /// <summary>Also set on the way out and under the magnet.</summary>
+    public bool isMoving { get; private set; }
+
+    public bool isMovingBackwards { get; private set; }
+
+    /// <summary>The roads are part of the scenery, so a car that drove while it was hidden would miss them.</summary>
+    static bool IsBoardShown => GameController.instance.IsRunning && LevelController.Environment.Node.IsLive;
+
+    bool IsDriving => isMoving && !IsFinishing && !isCollisionMovement;
+
+    /// <param name="delta">On the screen, from where the pointer is to where it was pressed.</param>
+    public void TryMove(Vector2 delta)
+    {
+        if (!IsInteractable || !GameController.instance.ShouldMovableStartMoving())
+        {
+            return;
+        }
+
+        var (axis, pull) = Heading is 0 or 180 ? (Vector3.UnitZ, delta.Y) : (Vector3.UnitX, delta.X);
+        speed = 0;
+        StartEngine(pull > 0 ? -axis : axis);
+        GameAudioController.VibrateShort();
+    }
+
+    void ITriggerListener.OnTriggerStay(BoxCollider other)
+    {
+        if (IsDriving && other.Node.Tag == BoardTags.Road)
+        {
+            LeaveBy(other.Node);
+        }
+        else if (IsDriving && other.Node.Tag == BoardTags.RedirectingArrow)
+        {
+            FollowArrow(other);
+        }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (stopsNextStep)
+        {
+            StopEngine();
+        }
+
+        if (!isMoving || !IsBoardShown)
+        {
+            return;
+        }
+
+        speed = MathF.Min(speed + acceleration * GameTime.FixedDelta, maxSpeed);
+        if (IsDriving)
+        {
+            Position += movementDirection * speed * GameTime.FixedDelta;
+            TakeCellsAhead();
+        }
+    }
+
+    void TakeCellsAhead()
+    {
+        while (Vector3.Dot(Position - restPosition, movementDirection) >= SnapForwardFrom)
+        {
+            var next = restPosition + movementDirection;
+            if (Occupancy.FindHolder(Occupancy.CellsAt(next, Size, Heading), this) is { } holder)
+            {
+                RunInto(holder);
+                return;
+            }
+
+            HoldCellsAt(next);
+        }
+    }
+
+    void StartEngine(Vector3 direction)
+    {
+        movementDirection = direction;
+        isMovingBackwards = direction != GridRule.Forward(Heading).ToWorld();
+        isMoving = true;
+        stopsNextStep = false;
+        exhaustParticle?.Play();
+        moveAnimator?.Play("Move");
+    }
+
+    void StopEngine()
+    {
+        isMoving = stopsNextStep = false;
+        exhaustParticle?.Stop();
+        moveAnimator?.Play("Idle");
+    }
+}

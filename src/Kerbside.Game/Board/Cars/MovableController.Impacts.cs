@@ -1,0 +1,134 @@
+namespace Kerbside.Game.Board.Cars;
+
+// Running into things, and being run into.
+public sealed partial class MovableController : IContactListener
+{
+    const float BumpDistance = 0.3f;
+    const float BumpHalfDuration = 0.075f;
+    const float ThrowLift = 20;
+    const float ThrowForce = 200;
+
+    bool isUnderAttack;
+
+    /// <summary>The robot that last threw the car. It is still within reach when the car is put back, and must let it go.</summary>
+    ObstacleController? passedRobot;
+
+    /// <summary>The car is bouncing off what it hit.</summary>
+    public bool isCollisionMovement { get; private set; }
+
+    /// <summary>The car is rocking because another has hit it.</summary>
+    public bool IsTilting { get; private set; }
+
+    public void HitByRobot(Node robot)
+    {
+        rb.Constraints = BodyConstraints.FreezeTilt;
+        rb.UseGravity = true;
+        rb.AddForce((Position - robot.Position + ThrowLift * Vector3.UnitY) * ThrowForce);
+        GameAudioController.PlayObstacleHitAudio();
+    }
+
+    public void RecoverFromBeingHitByRobot()
+    {
+        rb.Constraints = BodyConstraints.FreezeAll;
+        rb.UseGravity = false;
+        isUnderAttack = false;
+    }
+
+    /// <summary>Sends the car back the way it came.</summary>
+    public void MoveBack() => StartEngine(-movementDirection);
+
+    void IContactListener.OnContactEnter(BoxCollider other)
+    {
+        if (isMoving && !IsFinishing && other.Node != passedRobot?.Node)
+        {
+            RunInto(other.Node);
+        }
+    }
+
+    void RunInto(Node other)
+    {
+        var otherCar = other.Find<MovableController>();
+        if (other.Find<ObstacleController>() is { IsTilting: false } obstacle)
+        {
+            Disturb(obstacle);
+        }
+        else if (otherCar is { IsTilting: false, isMoving: false })
+        {
+            otherCar.Collide(movementDirection);
+        }
+
+        if (isCollisionMovement)
+        {
+            stopsNextStep |= isUnderAttack;
+            return;
+        }
+
+        if (otherCar is null)
+        {
+            GameAudioController.PlayObstacleHitAudio();
+        }
+        else
+        {
+            ShowSparks();
+            GameAudioController.PlayHornShortAudio();
+            CountBump(MissionType.BumbCar);
+        }
+
+        // Not at once: whatever else touches the car in this step must still find it moving.
+        stopsNextStep = true;
+        passedRobot = isUnderAttack ? passedRobot : null;
+        Position = restPosition;
+        Run(CollisionMovement());
+        GameAudioController.VibrateShort();
+    }
+
+    void Disturb(ObstacleController obstacle)
+    {
+        if (!obstacle.isRobot)
+        {
+            obstacle.Collide(movementDirection);
+            CountBump(MissionType.BumbObstacle);
+        }
+        else if (!isUnderAttack)
+        {
+            (isUnderAttack, passedRobot) = (true, obstacle);
+            Run(GameController.instance.HitRobotLose(this, obstacle));
+        }
+    }
+
+    void ShowSparks()
+    {
+        var place = hitParticle.Node.LocalPosition;
+        hitParticle.Node.LocalPosition = place with { Z = isMovingBackwards ? -MathF.Abs(place.Z) : MathF.Abs(place.Z) };
+        hitParticle.Play();
+    }
+
+    static void CountBump(MissionType type)
+    {
+        DataManager.Instance.missionData.AddValueToMission(type, 1);
+        GameController.instance.gameUI.RefreshMissionRedDot();
+    }
+
+    void Collide(Vector3 direction) => Run(Collision(ImpactTilt.Axis(Heading, direction)));
+
+    IEnumerable<Wait> Collision(Vector3 axis)
+    {
+        IsTilting = true;
+        yield return Wait.For(ImpactTilt.Rock(collidablePart, Maths.Euler(0, Heading, 0).Turn(axis)));
+        IsTilting = false;
+    }
+
+    IEnumerable<Wait> CollisionMovement()
+    {
+        isCollisionMovement = true;
+        var reach = movementDirection * BumpDistance;
+        for (var time = 0f; time < 2 * BumpHalfDuration; time += GameTime.Delta)
+        {
+            Position = restPosition + reach * (1 - MathF.Abs(time / BumpHalfDuration - 1));
+            yield return Wait.NextFrame;
+        }
+
+        Position = restPosition;
+        isCollisionMovement = false;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Kerbside.Game.Core.Application;
+
+// Operations for a developer's buttons; the game calls none of them.
+public sealed partial class ApplicationController
+{
+    const double TestRevenue = 0.002;
+
+    public void ClearSave()
+    {
+        World.Current.Get<Preferences>().DeleteAll();
+        DataManager.ResetToDefault();
+        StoreController.ClearSaveData();
+    }
+
+    public void UnlockAllCars() => UnlockAll(StoreProductType.CharacterSkin);
+
+    public void UnlockAllSmokes() => UnlockAll(StoreProductType.Smoke);
+
+    public void LockAllCars()
+    {
+        foreach (var id in StoreController.savedData.unlockedProductsIds.Skip(1).ToList())
+        {
+            StoreController.LockProduct(id);
+        }
+    }
+
+    public void TestLogAdImpression() => LogAdsImpression(AdImpression.InterstitialUnit, TestRevenue);
+
+    static void UnlockAll(StoreProductType type)
+    {
+        foreach (var product in StoreController.Database.OfKind(type).Where(product => !StoreController.IsProductUnlocked(product.id)))
+        {
+            StoreController.UnlockProduct(product.id);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Kerbside.Game.Events.Challenges;
+
+/// <summary>One level in a list of challenges or in a day's list: locked, new, failed or cleared.</summary>
+public abstract class LevelCell : Component
+{
+    public required LevelCellParts parts;
+    public int index;
+
+    protected virtual string RewardPrefix => "";
+
+    public void SetData(int index, Level challengeInfo, ChallengeData data, bool isPreviousLevelCleared, int levelRequired)
+    {
+        this.index = index;
+        var isReached = DataManager.Instance.CurrentLevelId >= levelRequired;
+        var isOpen = isReached && isPreviousLevelCleared;
+        parts.notUnlockedContainer.Active = !isOpen;
+        parts.clearedContainer.Active = isOpen && data.IsCleared;
+        parts.failedContainer.Active = isOpen && !data.IsCleared && CountsAsFailed(data);
+        parts.unlockedContainer.Active = isOpen && !data.IsCleared && !CountsAsFailed(data);
+        parts.txtName.Text = $"{index + 1}";
+        parts.txtRequireLv.Text = isReached ? "" : Terms.Format("UI/Require level X", levelRequired);
+        parts.txtMoveLeft.Text = data.IsCleared ? Result(challengeInfo, data) : "";
+        parts.txtGoldReward.Text = parts.txtGoldReward2.Text =
+            $"{RewardPrefix}{GameInformation.Instance.challengeGoldRewardPerLevel}";
+    }
+
+    /// <summary>What the button of a cell that is not locked does.</summary>
+    public abstract void OnPlayClicked();
+
+    protected abstract bool CountsAsFailed(ChallengeData data);
+
+    protected abstract string Result(Level level, ChallengeData data);
+}

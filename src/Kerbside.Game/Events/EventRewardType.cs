@@ -1,0 +1,12 @@
+namespace Kerbside.Game.Events;
+
+public enum EventRewardType
+{
+    None,
+    Coin,
+    Pet,
+    Hint,
+    DestroyCar,
+    Decoration,
+    Skin,
+}

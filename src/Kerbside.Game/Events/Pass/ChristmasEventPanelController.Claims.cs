@@ -1,0 +1,61 @@
+namespace Kerbside.Game.Events.Pass;
+
+public sealed partial class ChristmasEventPanelController
+{
+    readonly EventPrizes prizes = new("battle_pass");
+
+    public void OnNormalRowClick(ChristmasEventPanelRowController row) =>
+        Claim(row.normalRewardInfo, Record.normalHasEarned, row.index);
+
+    public void OnPremiumRowClick(ChristmasEventPanelRowController row) => GetRewardPremiumRow(row);
+
+    public void GetRewardPremiumRow(ChristmasEventPanelRowController row) =>
+        Claim(row.premiumRewardInfo, Record.premiumHasEarned, row.index);
+
+    void Claim(EventRewardInfo? reward, List<bool> claimed, int row)
+    {
+        if (reward is not null)
+        {
+            Grant(reward);
+            claimed[row] = true;
+            RefreshUI();
+        }
+    }
+
+    void Grant(EventRewardInfo reward)
+    {
+        switch (reward.type)
+        {
+            case EventRewardType.Coin:
+                GrantAmount(reward, prizes.GiveCoins);
+                break;
+            case EventRewardType.Hint:
+                GrantAmount(reward, prizes.GiveHints);
+                break;
+            case EventRewardType.DestroyCar:
+                GrantAmount(reward, prizes.GiveDestroyCars);
+                break;
+            case EventRewardType.Pet:
+                prizes.GivePet(reward.petInfoId);
+                break;
+            case EventRewardType.Skin:
+                StoreController.UnlockProduct(reward.skinId);
+                popupSkinRewardController.Show(StoreController.GetProduct(reward.skinId), showEffectIconFly: false);
+                prizes.ReportNamed(reward.customNameTerm);
+                break;
+            case EventRewardType.Decoration:
+                var room = DataManager.Instance.decorationData.roomDatas[reward.roomIndex];
+                room.roomSlotDatas[reward.slotIndex].unlockedHiddenItems.Add(reward.itemId);
+                PopupRewardController1.Instance.Show(reward.GetDecorationItemInfo()!, Terms.Get("UI/Ok"), hideOnClickOkay: true);
+                prizes.ReportNamed(reward.customNameTerm);
+                break;
+        }
+    }
+
+    static void GrantAmount(EventRewardInfo reward, Action<int> give)
+    {
+        give(reward.amount);
+        PopupRewardController1.Instance.Show(
+            reward.GetSprite()!, $"{reward.amount}", Terms.Get("UI/Ok"), reward.type, hideOnClickOkay: true);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kerbside.Game.Events.Records;
+
+public sealed partial class EnergyData
+{
+    const double MostPeriodsAtOnce = 1000;
+
+    /// <summary>The due time while no heart is on its way.</summary>
+    public static readonly DateTime zeroTime = new(1970, 1, 1);
+
+    public int maxEnergy => GameInformation.Instance.maxHeart;
+
+    public int timeFor1Energy => GameInformation.Instance.timeFor1Heart;
+
+    public int SecondsToNextHeart => energy >= maxEnergy ? 0 : (int)(DueUtc - Clock.TrustedUtc).TotalSeconds;
+
+    TimeSpan Period => TimeSpan.FromSeconds(timeFor1Energy);
+
+    /// <summary>The due time is stored as local time but reckoned in UTC, so that daylight saving neither gives nor takes.</summary>
+    DateTime DueUtc
+    {
+        get
+        {
+            // The hour that repeats in autumn reads as its second pass; when that is too far off, the first was meant.
+            var due = Clock.ToUtc(timeToRegainEnergy);
+            var isFirstPass = due - Clock.TrustedUtc > Period && Clock.ToLocal(due.AddHours(-1)) == timeToRegainEnergy;
+            return isFirstPass ? due.AddHours(-1) : due;
+        }
+        set => timeToRegainEnergy = Clock.ToLocal(value);
+    }
+
+    /// <summary>Grants the hearts that have fallen due, and sets the time of the next.</summary>
+    public void ReCaculateEnergy()
+    {
+        while (energy < maxEnergy)
+        {
+            var (now, due) = (Clock.TrustedUtc, DueUtc);
+            if (timeToRegainEnergy == zeroTime || due - now > Period)
+            {
+                DueUtc = now + Period;
+                return;
+            }
+
+            if (now <= due)
+            {
+                return;
+            }
+
+            var hearts = (int)Math.Min((now - due) / Period, MostPeriodsAtOnce) + 1;
+            energy = Math.Min(energy + hearts, maxEnergy);
+            DueUtc = due + hearts * Period;
+        }
+
+        timeToRegainEnergy = zeroTime;
+    }
+
+    public void ConsumeStamina(int quantity)
+    {
+        energy -= quantity;
+        if (timeToRegainEnergy == zeroTime)
+        {
+            DueUtc = Clock.TrustedUtc + Period;
+        }
+    }
+
+    public void ResetStaminaInfo() => (timeToRegainEnergy, energy) = (zeroTime, maxEnergy);
+}

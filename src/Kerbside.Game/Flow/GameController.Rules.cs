@@ -1,0 +1,95 @@
+namespace Kerbside.Game.Flow;
+
+// The budgets of a level: moves, ambulance moves and time.
+public sealed partial class GameController
+{
+    const int BonusMoves = 4;
+    const float MovesRefreshDelay = 0.5f;
+
+    bool didShowOutOfMovePanel;
+    float tick;
+
+    public required FirstRunPanels firstRunPanels { get; init; }
+
+    public int moveUsed { get; private set; }
+
+    public int ambulanceMoveLeft { get; private set; }
+
+    public int timeLeft { get; private set; }
+
+    public bool countingTime { get; private set; }
+
+    /// <summary>The swipes made. The bonus moves are taken off <see cref="moveUsed"/>, so they are added back here.</summary>
+    public int turn => moveUsed + (didShowOutOfMovePanel ? BonusMoves : 0);
+
+    /// <summary>Counts a swipe, or refuses it and tells the player why.</summary>
+    public bool ShouldMovableStartMoving()
+    {
+        firstRunPanels.Dismiss();
+        HintController.Instance.StopShowHint();
+        var current = GetCurrentLevel();
+        if (moveUsed >= current.maximumMove)
+        {
+            LoseForMoves();
+            return false;
+        }
+
+        if (CheckHavingAmbulance() && ambulanceMoveLeft <= 0)
+        {
+            LoseForAmbulance(current.maximumAmbulanceMove);
+            return false;
+        }
+
+        moveUsed++;
+        ambulanceMoveLeft--;
+        RefreshUI(animateMoveLeft: true);
+        return true;
+    }
+
+    public bool CheckHavingAmbulance() => LevelObjectsSpawner.Movables.Exists(car => car.isAmbulance && !car.IsFinishing);
+
+    public int GetMaximumAmbulanceMove() => GetCurrentLevel().maximumAmbulanceMove;
+
+    public void RefreshUI(bool animateMoveLeft)
+    {
+        var current = GetCurrentLevel();
+        var haveAmbulance = CheckHavingAmbulance();
+        var goalType = current.specificCarTypeIndex;
+        starText.Text = star.ToString();
+        txtCombo.Text = currentCombo >= 1 ? $"{Terms.Get("UI/Combo")} x{currentCombo}" : "";
+        gameUI.SetLevelText(gameMode, LevelNumber);
+        gameUI.SetMoveUsed(current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);
+        gameUI.SetTimeText(current.HaveTimeLimit, timeLeft);
+        gameUI.SetSpecificCarTypeCount(
+            goalType,
+            current.GetMovableObjWithIndex(goalType).Count,
+            LevelObjectsSpawner.GetCarsWithIndexThatAreStillOnTheGrid(goalType).Count,
+            current.specificCarTypeCount);
+        powerUpPannelController.btnDestroyCar.Interactable = !haveAmbulance;
+        CheckRedDotChallenge();
+        CheckRedDotStoreButton();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!countingTime || (tick += GameTime.Delta) < 1)
+        {
+            return;
+        }
+
+        tick = 0;
+        timeLeft = Math.Max(0, timeLeft - 1);
+        gameUI.SetTimeText(true, timeLeft);
+        if (timeLeft == 0)
+        {
+            LoseForTime();
+            countingTime = false;
+        }
+    }
+
+    IEnumerable<Wait> RefreshMovesAgain()
+    {
+        yield return Wait.Seconds(MovesRefreshDelay);
+        RefreshUI(animateMoveLeft: false);
+    }
+}

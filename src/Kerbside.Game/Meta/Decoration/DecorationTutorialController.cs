@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Meta.Decoration;
+
+/// <summary>Holds tutorial steps together for a designer. The steps run themselves.</summary>
+public sealed class DecorationTutorialController : Component
+{
+    public List<DecorationTutorialElement> tutorialElements = [];
+}

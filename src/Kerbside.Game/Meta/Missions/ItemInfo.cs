@@ -1,0 +1,20 @@
+namespace Kerbside.Game.Meta.Missions;
+
+/// <summary>How one kind of mission reward is shown.</summary>
+public sealed class ItemInfo
+{
+    public required ItemType type;
+    public required Sprite icon;
+    public required string itemNameTerm;
+    public required string itemDescriptionTerm;
+
+    public string itemName => Terms.Get(itemNameTerm);
+
+    public string itemDescription => Terms.Get(itemDescriptionTerm);
+}
+
+/// <summary>An amount of one kind of reward.</summary>
+public sealed record ItemData(ItemType itemType = ItemType.Gold, int quantity = 0)
+{
+    public ItemInfo? Info => GameInformation.Instance.itemInfos.FirstOrDefault(info => info.type == itemType);
+}

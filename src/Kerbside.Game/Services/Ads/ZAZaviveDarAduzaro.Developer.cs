@@ -1,0 +1,31 @@
+namespace Kerbside.Game.Services.Ads;
+
+// Operations for a developer's buttons; the game calls none of them.
+public sealed partial class ZAZaviveDarAduzaro
+{
+    const string MediationTestSuiteClassName = "com.kerbside.ads.MediationTestSuite";
+
+    /// <summary>The ad network's id for the game, which only its test suite needs.</summary>
+    public string? admobAppId = "placeholder0000000000000000~0000000000";
+
+    public static int getSDKInt() => Device.ApiLevel;
+
+    public static IEnumerable<Wait> WaitForRemoteConfigInited(Action onFinished) => FirebaseInit.WaitForRemoteConfig(onFinished);
+
+    public void ShowTestSuit()
+    {
+        var bridge = World.Current.Get<IPluginBridge>();
+        var activity = bridge.CurrentActivity;
+        bridge.RunOnUiThread(() =>
+        {
+            if (string.IsNullOrEmpty(admobAppId))
+            {
+                bridge.CallStatic(MediationTestSuiteClassName, "launch", activity);
+                return;
+            }
+
+            Log.Info("Show test suite");
+            bridge.CallStatic(MediationTestSuiteClassName, "launch", activity, admobAppId);
+        });
+    }
+}

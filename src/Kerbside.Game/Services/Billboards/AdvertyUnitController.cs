@@ -1,0 +1,29 @@
+namespace Kerbside.Game.Services.Billboards;
+
+/// <summary>A billboard of the first service.</summary>
+public sealed class AdvertyUnitController : BillboardUnit
+{
+    public required IReadOnlyList<MeshRenderer> advertyFrameMeshRenderers;
+    public required PosterSurface advertyInPlayUnit;
+
+    public AdRenderer advertyMeshRenderer => advertyInPlayUnit.Renderer;
+
+    protected override bool IsServed => advertyInPlayUnit.Node.Active;
+
+    public override void RefreshFrameRenderer() => Show(advertyFrameMeshRenderers, adStatus == AdStatus.AdDelivered);
+
+    protected override void OnCreate()
+    {
+        Adopt(advertyInPlayUnit);
+        RefreshFrameRenderer();
+    }
+
+    protected override IEnumerable<Wait> ShowAdsRoutine()
+    {
+        yield return Wait.Until(() => AdvertyInit.Instance.isInitialized);
+        HidePicture();
+        advertyInPlayUnit.Node.Active = true;
+    }
+
+    protected override void HidePicture() => advertyMeshRenderer.Enabled = false;
+}

@@ -1,0 +1,33 @@
+namespace Kerbside.Game.Services.Billboards;
+
+/// <summary>A billboard of the second service.</summary>
+public sealed class AnzuUnitController : BillboardUnit
+{
+    public required Node frameObject;
+    public required IReadOnlyList<MeshRenderer> anzuMeshRenderers;
+    public required PlaybackSurface anzuAnimatedTexture;
+
+    public AdRenderer anzuRenderer => anzuAnimatedTexture.Renderer;
+
+    protected override bool IsServed => anzuAnimatedTexture.Node.Active;
+
+    public override void RefreshFrameRenderer() => Show(anzuMeshRenderers, adStatus == AdStatus.AdDelivered);
+
+    protected override void OnCreate()
+    {
+        Adopt(anzuAnimatedTexture);
+
+        // The service may reshape the surface to fit its ad.
+        anzuAnimatedTexture.Started = () => frameObject.LocalScale = anzuAnimatedTexture.Node.LocalScale;
+        RefreshFrameRenderer();
+    }
+
+    protected override IEnumerable<Wait> ShowAdsRoutine()
+    {
+        yield return Wait.Until(() => AnzuInit.isInited);
+        HidePicture();
+        anzuAnimatedTexture.Node.Active = true;
+    }
+
+    protected override void HidePicture() => anzuRenderer.Enabled = false;
+}

@@ -1,0 +1,37 @@
+namespace Kerbside.Game.Services.Reminders;
+
+/// <summary>What a reminder says, which depends on how far the player has got with the challenges.</summary>
+public sealed record ChallengeReminder(string Title, string Text)
+{
+    /// <summary>Null when every challenge is cleared.</summary>
+    public static ChallengeReminder? For(DataManager save, LevelDatabase levels)
+    {
+        var step = levels.getLevelUnlockChallenge();
+        if (save.CurrentLevelId < step)
+        {
+            return new(Terms.Get("UI/Challenge Notification Title 1"), Terms.Format("UI/Challenge Notification Description 1", step));
+        }
+
+        if (!save.challengeDatas[0].playedForFirstTime && !save.challengeEasyDatas[0].playedForFirstTime)
+        {
+            return new(Terms.Get("UI/Challenge Notification Title 2"), Terms.Format("UI/Challenge Notification Description 2", step));
+        }
+
+        // The levels required by the uncleared challenges that come first, or straight after a cleared one.
+        List<int> NextIn(List<ChallengeData> results, int count) => Enumerable.Range(0, count)
+            .Where(i => (i == 0 || results[i - 1].IsCleared) && !results[i].IsCleared)
+            .Select(i => levels.levelRequiredForChallengeAtIndex(i, step))
+            .ToList();
+
+        var hard = NextIn(save.challengeDatas, levels.challenges.Count);
+        var easy = NextIn(save.challengeEasyDatas, levels.challengeEasys.Count);
+        if (hard.Concat(easy).Any(required => save.CurrentLevelId >= required))
+        {
+            return new(Terms.Get("UI/Challenge Notification Title 3"), Terms.Get("UI/Challenge Notification Description 3"));
+        }
+
+        return hard is [.., var next]
+            ? new(Terms.Get("UI/Challenge Notification Title 4"), Terms.Format("UI/Challenge Notification Description 4", next))
+            : null;
+    }
+}

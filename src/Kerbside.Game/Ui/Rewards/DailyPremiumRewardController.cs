@@ -1,0 +1,46 @@
+namespace Kerbside.Game.Ui.Rewards;
+
+/// <summary>The daily gift. It cannot be refused: closing the popup takes it too.</summary>
+public sealed class DailyPremiumRewardController : PopupBaseController
+{
+    public const int Coins = 50;
+    public const int ItemsOfEachKind = 1;
+
+    const float CloseDelay = 0.1f;
+
+    public required Button btnReceive;
+
+    bool isShowingAnimation;
+
+    public void Show() => Show(null);
+
+    public void OnReceiveClicked()
+    {
+        if (isShowingAnimation)
+        {
+            return;
+        }
+
+        isShowingAnimation = true;
+        RewardFlights.Items(ItemsOfEachKind, HelpItemType.Hint, btnReceive, onFinished: Credit);
+        RewardFlights.Items(ItemsOfEachKind, HelpItemType.DestroyCar, btnReceive);
+        RewardFlights.Coins(Coins, btnReceive);
+        Report("hint_earned", ItemsOfEachKind);
+        Report("destroycar_earned", ItemsOfEachKind);
+        Report("gold_earned", Coins);
+        this.Invoke(base.OnCloseClicked, CloseDelay);
+    }
+
+    public override void OnCloseClicked() => OnReceiveClicked();
+
+    static void Report(string name, int quantity) =>
+        ApplicationController.Instance.LogEvent(name, new() { ["quantity"] = quantity, ["level"] = DataManager.Instance.CurrentLevelId });
+
+    void Credit()
+    {
+        DataManager.Instance.coin += Coins;
+        HelpItemType.Hint.Grant(ItemsOfEachKind);
+        HelpItemType.DestroyCar.Grant(ItemsOfEachKind);
+        isShowingAnimation = false;
+    }
+}
