@@ -30,6 +30,17 @@ public partial class GameDriver
     /// <summary>Writes remote-config.json, which the backend reads at the next launch.</summary>
     public void SetRemoteConfig(string json) => Folder.Write(OfflineRemoteConfig.FileName, Encoding.UTF8.GetBytes(json));
 
+    /// <summary>Waits for the ad service, which takes a few seconds to start and a moment to reload after a video.</summary>
+    public void WaitForVideo() => RunUntil(() => ZAZaviveDarAduzaro.Instance.IsRewardedVideoReady());
+
+    /// <summary>Presses a button that asks for a video, once there is one, and sits through it.</summary>
+    public void WatchVideo(string button)
+    {
+        WaitForVideo();
+        Tap(button);
+        WatchVideo();
+    }
+
     /// <summary>Sits through the video that is showing or about to show, until the game has tidied up after it.</summary>
     public void WatchVideo()
     {
@@ -43,6 +54,13 @@ public partial class GameDriver
     {
         Tap("CloseAd");
         RunFor(1);
+    }
+
+    /// <summary>Lets the queue of early events drain, and gives the events of these names, or all, oldest first.</summary>
+    public IReadOnlyList<SentEvent> Sent(params string[] names)
+    {
+        RunUntil(() => ApplicationController.Instance.isAnalyticInited, seconds: 120);
+        return [.. SentSoFar().Where(sent => names.Length == 0 || names.Contains(sent.Name))];
     }
 
     /// <summary>The events in the analytics file at this moment, oldest first.</summary>
