@@ -1,0 +1,78 @@
+namespace Kerbside.Content.Events.Screens;
+
+/// <summary>The Christmas pass: the snowflake bar above a ladder of rewards.</summary>
+public static class PassScreen
+{
+    const float SummaryHeight = 270;
+    const float RowHeight = 260;
+    const float CellWidth = 420;
+    const float CellHeight = 226;
+
+    public static ChristmasEventPanelController Build(PopupSkinRewardController skinReward)
+    {
+        var rows = Theme.Rows(spacing: 0);
+        var panel = new ChristmasEventPanelController
+        {
+            txtSnowflake = Theme.Lettering().Named("Snowflakes"),
+            txtNextLevel = Theme.Lettering().Named("NextLevel"),
+            sliderSnowflake = Theme.Bar(720, 72, Palette.Blue),
+            scrollRect = Theme.List(rows),
+            txtEventCountdown = Theme.Figure(size: TextSize.Small).Named("Countdown"),
+            rowPrefab = Row,
+            rowParent = rows,
+            popupSkinRewardController = skinReward,
+        };
+        var summary = Theme.Card(Theme.PageWidth, SummaryHeight).Docked(Anchor.Top).With(
+            panel.sliderSnowflake.At(0, 56).With(panel.txtSnowflake.Filling()),
+            Theme.Picture(Icons.Snowflake, 124).At(-400, 56),
+            LevelDisc(panel.txtNextLevel, Palette.Green).At(400, 56),
+            Theme.Note("UI/Pass help", width: 560, lines: 2).Aligned(TextAlignment.Left).Docked(Anchor.Left, 44, -58),
+            Theme.Counter(Icons.Clock, panel.txtEventCountdown, width: 360).Docked(Anchor.Right, -36, -58));
+
+        return Theme.Page("UI/Christmas pass", Palette.Red, summary, panel.scrollRect.Filling(0, 0, 0, SummaryHeight + 20))
+            .Bind(panel);
+    }
+
+    static ChristmasEventPanelRowController Row()
+    {
+        var row = new ChristmasEventPanelRowController
+        {
+            txtLevel = Theme.Lettering(),
+            normal = Cell("ClaimFirst", Palette.White, out var first),
+            premium = Cell("ClaimSecond", Palette.Gold.Lighter(0.55f), out var second),
+        };
+        row.normal.rewardButton.OnClick(row.OnNormalClick);
+        row.premium.rewardButton.OnClick(row.OnPremiumClick);
+        return new Widget().Sized(Theme.PageWidth - 40, RowHeight).With(
+            Image.Solid(Palette.White).Sized(18, RowHeight + 1),
+            LevelDisc(row.txtLevel, Palette.Red),
+            first.Docked(Anchor.Left),
+            second.Docked(Anchor.Right)).Attach(row);
+    }
+
+    static PassRewardCell Cell(string claimName, Color color, out Widget whole)
+    {
+        const float Column = 92;
+        const float StateHeight = -44;
+        var cell = new PassRewardCell
+        {
+            reward = Theme.Card(CellWidth, CellHeight, color),
+            rewardIcon = Theme.Picture(side: 156).At(-116, 4),
+            rewardText = Theme.Body(width: 212).Sized(212, 84).At(Column, 44),
+            onlyInThisEvent = Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, 0, -6),
+            rewardButton = Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
+            redNotification = Theme.RedDot(),
+            boughtRewardIcon = Theme.Picture(Icons.Tick, 84).Named("Claimed").At(Column, StateHeight),
+            lockIcon = Theme.Picture(Icons.Lock, 76).At(Column, StateHeight),
+        };
+        whole = new Widget().Sized(CellWidth, CellHeight).With(
+            cell.reward.With(cell.rewardIcon, cell.rewardText, cell.onlyInThisEvent),
+            cell.rewardButton,
+            cell.boughtRewardIcon,
+            cell.lockIcon,
+            cell.redNotification);
+        return cell;
+    }
+
+    static Image LevelDisc(Label number, Color color) => new Image(Panels.Outlined(color, 49)).Sized(100).With(number.Filling(8));
+}
