@@ -1,0 +1,17 @@
+namespace Kerbside.Content.Flow;
+
+/// <summary>The budget bar that rides above an ambulance.</summary>
+static class AmbulanceBar
+{
+    const float Height = 3.4f;
+    const float Enlargement = 1.5f;
+
+    public static Node Create()
+    {
+        var moves = Theme.Lettering(size: TextSize.Large).Filling(0, -12, 0, -12);
+        var bar = Theme.Bar(width: 200, height: 72, Palette.Red).With(moves);
+        var facing = new Node("AmbulanceBar") { LocalPosition = Vector3.UnitY * Height, LocalScale = new Vector3(Enlargement) };
+        return facing.With(Markers.FacingBack("Bar").With(bar))
+            .With(new AmbulanceController { sliderValue = bar, txtMoveValue = moves, CanvasMove = facing });
+    }
+}

@@ -1,0 +1,36 @@
+using SwipeDirection = Kerbside.Game.Flow.Guides.TutorialInfo.SwipeDirection;
+
+namespace Kerbside.Content.Flow;
+
+/// <summary>The scripted tutorials: each leads the player through the first swipes of its level's solution.</summary>
+static class Tutorials
+{
+    /// <summary>Driving out, reversing, and the first shunt.</summary>
+    static readonly (int Level, int Swipes)[] Lessons = [(0, int.MaxValue), (1, int.MaxValue), (4, 2)];
+
+    public static TutorialController Build()
+    {
+        var hand = Markers.HandPicture(side: 200).At(Anchor.BottomLeft);
+        hand.Alpha = 0;
+        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorials).Hidden().With(hand.Named("TutorialHand"));
+        var arrow = Markers.TutorialArrow();
+        return new Node("Tutorials").With(canvas, arrow).Attach(new TutorialController
+        {
+            database = new TutorialDatabase([.. Lessons.Select(lesson => Lesson(LevelList.Shipped("normal")[lesson.Level], lesson.Swipes))]),
+            tutorialCanvas = canvas,
+            pointerImage = hand,
+            arrowTutorial = arrow,
+        });
+    }
+
+    static TutorialInfo Lesson(Level level, int swipes) =>
+        new(level, [.. level.solution.Take(swipes).Select(step => new TutorialInfo.TutorialStep(step.car, OnScreen(step.direction)))]);
+
+    static SwipeDirection OnScreen(Direction direction) => direction switch
+    {
+        Direction.left => SwipeDirection.Left,
+        Direction.right => SwipeDirection.Right,
+        Direction.up => SwipeDirection.Top,
+        _ => SwipeDirection.Down,
+    };
+}
