@@ -24,7 +24,7 @@ static class Tutorials
     }
 
     static TutorialInfo Lesson(Level level, int swipes) =>
-        new(level, [.. level.solution.Take(swipes).Select(step => new TutorialInfo.TutorialStep(step.car, OnScreen(step.direction)))]);
+        new(level, [.. level.solution.Take(swipes).Select(step => new TutorialInfo.TutorialStep(step.Car, OnScreen(step.Direction)))]);
 
     static SwipeDirection OnScreen(Direction direction) => direction switch
     {

@@ -21,7 +21,7 @@ public partial class GameDriver : IDisposable
         Options = options;
         Folder = options.Folder ?? new MemoryFolder();
         Time = new SteppedTime(options.Now, options.Zone);
-        World = Launch(options.Prepare);
+        World = Launch(isFirst: true);
         Step();
     }
 
@@ -98,7 +98,7 @@ public partial class GameDriver : IDisposable
         }
 
         Time.Advance(away);
-        World = Launch(prepare: null);
+        World = Launch(isFirst: false);
         Step();
     }
 
@@ -109,14 +109,24 @@ public partial class GameDriver : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    World Launch(Action<World>? prepare)
+    World Launch(bool isFirst)
     {
         var world = new WorldSetup(Folder, Time, Options.Seed) { Locales = [Options.Language], Listener = Hear }.CreateWorld();
         SetUpServices(world.Get<OfflineServices>());
-        prepare?.Invoke(world);
+        if (isFirst)
+        {
+            Options.Prepare?.Invoke(world);
+        }
+
         if (Options.BuildsScene)
         {
-            GameScene.Build(world);
+            GameScene.Build(world, Options.Levels);
+
+            // The scene has been created but not started, so the game has yet to act on its save record.
+            if (isFirst)
+            {
+                Options.EditSave(DataManager.Instance);
+            }
         }
 
         return world;

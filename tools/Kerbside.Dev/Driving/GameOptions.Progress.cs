@@ -18,4 +18,14 @@ public sealed partial record GameOptions
 
     /// <summary>Adds one more edit to <see cref="Save"/>.</summary>
     public GameOptions Saving(Action<DataManager> edit) => this with { Save = Save + edit };
+
+    internal void EditSave(DataManager saved)
+    {
+        if (!GiftIsDue)
+        {
+            saved.lastReceivePremiumRewardDate = StoredDate.Pack(Clock.Trusted.Date);
+        }
+
+        Save?.Invoke(saved);
+    }
 }
