@@ -1,1 +1,2 @@
 global using Kerbside.Content.Look;
+global using Kerbside.Content.Cars.Bodies;

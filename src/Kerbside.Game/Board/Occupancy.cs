@@ -4,7 +4,7 @@ namespace Kerbside.Game.Board;
 /// Who holds which cells. Every car holds the whole cells it would come to rest on, and takes new ones only when they are
 /// free. Contacts alone could not promise that: two cars stopping in the same step might snap onto the same cell.
 /// </summary>
-static class Occupancy
+public static class Occupancy
 {
     /// <summary>The cells under a thing of this size and heading, centred on a world position.</summary>
     public static Footprint CellsAt(Vector3 centre, Point size, int heading) =>

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Kerbside.Content.Cars;
+
+/// <summary>Puts a car together: its body, shadow, collider, sparks and exhaust.</summary>
+static class CarTemplate
+{
+    const int LongCarLength = 6;
+    const float Mass = 3.4f;
+
+    static readonly ConcurrentDictionary<Point, Mesh> Shadows = new();
+
+    public static MovableController Build(MovableObject type, CarSkin skin)
+    {
+        var size = BoardTuning.ColliderSize(type.size, new Coachwork(type, skin.Style, default).Roof.Y);
+        var body = new MeshRenderer(new Lazy<Mesh>(() => skin.Model(type, 0)));
+        var node = new Node(type.name) { Layer = Layers.Cars }.With(
+            new Node("Shadow").With(new MeshRenderer(new Lazy<Mesh>(() => Shadows.GetOrAdd(type.size, Shadow)))).With(new GroundShadow()),
+            new Node("Body").With(body).As(out var bodyNode),
+            new Node("Sparks") { LocalPosition = new Vector3(0, 0.9f, size.Z / 2) }.As(out var sparks),
+            new Node("Exhaust") { LocalPosition = new Vector3(0, 0.5f, -size.Z / 2) }.As(out var exhaust));
+
+        var car = node.Attach(new MovableController
+        {
+            acceleration = BoardTuning.Acceleration,
+            maxSpeed = BoardTuning.TopSpeed,
+            isAmbulance = type.isAmbulance,
+            isVipCar = type.isVIP,
+            isLongCar = type.size.Y >= LongCarLength,
+            movableRenderer = body,
+            collidablePart = bodyNode,
+            collider = node.Attach(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 }),
+            rb = node.Attach(new RigidBody { Mass = Mass, Constraints = BodyConstraints.FreezeAll }),
+            hitParticle = sparks.Attach(new ParticleSystem(BoardEffects.Sparks)),
+            exhaustParticle = exhaust.Attach(new ParticleSystem(BoardEffects.Dust)),
+            outline = type.isVIP ? null : bodyNode.Attach(new Outline { Enabled = false }),
+        });
+        car.Placed += placement => body.Mesh = skin.Model(type, PaintPlan.For(placement, skin.Style.Colors.Length));
+        return car;
+    }
+
+    static Mesh Shadow(Point size) =>
+        Mesh.Build(mesh => mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(size.X - 0.45f, size.Y - 0.5f), 0.55f, 0.5f));
+
+    /// <summary>Hides the shadow of a car that has left the ground, as it would go up with it.</summary>
+    sealed class GroundShadow : Component
+    {
+        const float HighestContact = 0.3f;
+
+        MeshRenderer? shadow;
+
+        protected override void OnUpdate()
+        {
+            shadow ??= Node.Get<MeshRenderer>();
+            if (shadow.Enabled != Node.Parent!.LocalPosition.Y < HighestContact)
+            {
+                shadow.Enabled = !shadow.Enabled;
+            }
+        }
+    }
+}
