@@ -1,2 +1,3 @@
 global using Kerbside.Content.Look;
 global using Kerbside.Content.Cars.Bodies;
+global using Kerbside.Content.Shop;

@@ -20,10 +20,11 @@ public class PopupView(Widget backdrop, Widget content, Label title)
     }
 
     /// <summary>Puts the popup on a hidden canvas of its own, run by <paramref name="popup"/>. Add its node to the scene.</summary>
-    public T Bind<T>(T popup) where T : PopupBaseController
+    /// <param name="onClose">What the close button does, if not the ordinary close.</param>
+    public T Bind<T>(T popup, Action? onClose = null) where T : PopupBaseController
     {
         (popup.imgBackground, popup.panelContent) = (backdrop, content);
-        CloseButton?.OnClick(popup.OnCloseClicked);
+        CloseButton?.OnClick(onClose ?? popup.OnCloseClicked);
         return ToCanvas(typeof(T).Name).Attach(popup);
     }
 
