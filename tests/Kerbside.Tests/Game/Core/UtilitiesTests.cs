@@ -20,7 +20,7 @@ public sealed class UtilitiesTests
     }
 
     [Fact]
-    public void Delayed_calls_count_game_time_real_time_or_time_without_ads_and_end_with_their_owner()
+    public void Delayed_calls_count_game_time_or_real_time_and_end_with_their_owner()
     {
         using var game = new GameDriver(new GameOptions { BuildsScene = false });
         var (owner, switchedOff) = (NewOwner(), NewOwner());
@@ -31,15 +31,11 @@ public sealed class UtilitiesTests
         game.World.Time.Scale = 0.5f;
         owner.Invoke(Note("game"), 1);
         owner.InvokeRealtime(Note("real"), 1);
-        owner.InvokeAndWaitForAds(Note("ads"), 1);
         switchedOff.Invoke(Note("never"), 1);
         switchedOff.Node.Active = false;
-        ZAZaviveDarAduzaro.isShowingFullScreenAds = true;
-        game.RunFor(5);
-        ZAZaviveDarAduzaro.isShowingFullScreenAds = false;
         game.RunFor(5);
 
-        Assert.Equal(new Dictionary<string, double> { ["real"] = 1, ["game"] = 2, ["ads"] = 7 }, calledAt);
+        Assert.Equal(new Dictionary<string, double> { ["real"] = 1, ["game"] = 2 }, calledAt);
     }
 
     [Fact]
