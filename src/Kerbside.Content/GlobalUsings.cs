@@ -1,3 +1,6 @@
 global using Kerbside.Content.Look;
 global using Kerbside.Content.Cars.Bodies;
 global using Kerbside.Content.Shop;
+global using Kerbside.Content.Decoration;
+global using Kerbside.Content.Decoration.Kit;
+global using Kerbside.Content.Pets;

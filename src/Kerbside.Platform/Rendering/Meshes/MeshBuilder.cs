@@ -10,12 +10,15 @@ public sealed partial class MeshBuilder
     Frame frame = new(Matrix4x4.Identity, Matrix4x4.Identity, Glows: false);
 
     /// <summary>Until the scope is disposed, shapes are scaled, turned by angles in degrees, and moved. A negative scale mirrors.</summary>
-    public Scope At(Vector3 position, Vector3 angles = default, Vector3? scale = null)
-    {
-        var points = Matrix4x4.CreateScale(scale ?? Vector3.One)
+    public Scope At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
+        At(Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Maths.Euler(angles))
-            * Matrix4x4.CreateTranslation(position)
-            * frame.Points;
+            * Matrix4x4.CreateTranslation(position));
+
+    /// <summary>Until the scope is disposed, shapes are transformed by a matrix.</summary>
+    public Scope At(Matrix4x4 transform)
+    {
+        var points = transform * frame.Points;
         Matrix4x4.Invert(points, out var inverse);
         return Enter(frame with { Points = points, Normals = Matrix4x4.Transpose(inverse) });
     }

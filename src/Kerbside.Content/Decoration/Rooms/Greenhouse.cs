@@ -1,0 +1,30 @@
+using Kerbside.Content.Decoration.Furniture.Garden;
+using Kerbside.Content.Decoration.Furniture.Hangings;
+using static Kerbside.Content.Decoration.Kit.SlotPlan;
+
+namespace Kerbside.Content.Decoration.Rooms;
+
+static class Greenhouse
+{
+    public static RoomPlan Plan => new(
+        "Greenhouse",
+        Schemes:
+        [
+            new(main: 0x2EC4B6, accent: 0xFF6B6B, Colours.Oak, wall: 0xB5E6FA),
+            new(main: 0xFF8FB1, accent: 0xA06BFF, Colours.Birch, wall: 0xFFD9B8),
+            new(main: 0x3D8BFF, accent: 0xFFC233, Colours.Walnut, wall: 0xBFE8FF),
+        ],
+        Walls: [Wallpapers.Glass, Wallpapers.Bricks, Wallpapers.Hills],
+        Floors: [Floorings.Paving, Floorings.Tiles, Floorings.Lawn],
+        Furniture:
+        [
+            AgainstLeftWall(FlowerBeds.All, 335),
+            AgainstRightWall(Vegetables.All, 345),
+            Standing(Trees.All, 105, 105),
+            Standing(Fountains.All, 410, 410),
+            AgainstLeftWall(Benches.All, 580),
+            Standing(GardenTools.All, 90, 590, 90),
+            OnRightWall(Birdhouses.All, 580, 270),
+            OnLeftWall(Garlands.All, 510, 350),
+        ]);
+}
