@@ -33,16 +33,9 @@ public sealed class DialogView : PopupView
         {
             body = items.Docked(Anchor.Top, 0, -Head);
             this.At(0, Theme.BannerHeight / 4).With(Theme.Ground(Panels.Slab(Palette.Paper, 64)), body, ribbon);
-            Attach(new RibbonSwitch(ribbon, title));
+            Attach(new ShownWithText(ribbon, title));
         }
 
         protected override void OnChildChanged() => Size = new Vector2(Width, Head + (body?.Size.Y ?? 0) + Foot);
-    }
-
-    sealed class RibbonSwitch(Widget ribbon, Label title) : Component
-    {
-        protected override void OnEnable() => OnUpdate();
-
-        protected override void OnUpdate() => ribbon.Active = title.Text.Length > 0;
     }
 }
