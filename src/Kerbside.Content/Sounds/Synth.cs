@@ -36,12 +36,12 @@ static class Synth
     public static float[] Noise(float lowHertz, float highHertz, float seconds, float decay, float attack = SoftestEdge)
     {
         var samples = new float[SamplesIn(seconds)];
-        var random = new Random(samples.Length);
+        var random = new SeededRandom(samples.Length);
         var (lowRate, highRate) = (Smoothing(lowHertz), Smoothing(highHertz));
         var (rough, smooth, rumble) = (0f, 0f, 0f);
         for (var i = 0; i < samples.Length; i++)
         {
-            rough += highRate * (random.NextSingle() * 2 - 1 - rough);
+            rough += highRate * (random.Range(-1f, 1f) - rough);
             smooth += highRate * (rough - smooth);
             rumble += lowRate * (smooth - rumble);
             samples[i] = (smooth - rumble) / MathF.Sqrt(highRate);
