@@ -20,5 +20,8 @@ sealed class BillboardPlaces(Node topBlock, Node leftBlock)
 
     public Node Largest { get; } = Place(topBlock, new(19.4f, 0, Forecourt));
 
+    /// <summary>In view at every size of grid, with room for a board 4 wide.</summary>
+    public Node Combined { get; } = Place(topBlock, new(-Streets.RoadWidth - 2.2f, 0, 8));
+
     static Node Place(Node block, Vector3 position) => block.Add(new Node("Billboard place") { LocalPosition = position });
 }
