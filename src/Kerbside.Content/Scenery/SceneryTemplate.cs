@@ -1,5 +1,6 @@
 using Kerbside.Content.Events;
 using Kerbside.Content.Scenery.Props;
+using Kerbside.Content.Services;
 
 namespace Kerbside.Content.Scenery;
 
@@ -51,7 +52,7 @@ static class SceneryTemplate
             .With(scenery.coinsGatherTrigger.Node);
         CarParkPanels.AddStartPanel(root);
         CarParkPanels.AddWinPanel(root);
-        _ = new BillboardPlaces(top.Node, left.Node); // TODO(services): mount the ad units on these places.
+        Billboards.Mount(scenery, new BillboardPlaces(top.Node, left.Node));
         return root.Attach(scenery);
     }
 

@@ -1,32 +1,49 @@
+using Kerbside.Content.Scenery;
+
 namespace Kerbside.Content.Services;
 
 /// <summary>The three kinds of billboard unit. Posters have yellow frames, and the playback boards white ones.</summary>
-public static class Billboards
+static class Billboards
 {
     static readonly Hoarding WidePoster = new(new Vector2(6.5f, 3), Palette.Yellow);
     static readonly Hoarding WidePlayback = new(new Vector2(6.5f, 3), Palette.White);
     static readonly Hoarding BoxPoster = new(new Vector2(3.5f, 3.2f), Palette.Yellow);
     static readonly Hoarding BoxPlayback = new(new Vector2(3.5f, 3.2f), Palette.White);
 
-    public static AdvertyUnitController Poster(float scale = 1)
+    /// <summary>Stands a board on each place of a scenery, and tells its controller of them.</summary>
+    public static void Mount(EnvironmentController scenery, BillboardPlaces places)
+    {
+        var (always, small) = (places.AllMaps.Instantiate(Poster), places.SmallMaps.Instantiate(Poster));
+        var large = places.LargeMaps.Select(place => place.Instantiate(Poster)).ToList();
+        scenery.advertyUnitControllers = [always, small, .. large];
+        scenery.bannerFoAllMaps = [always.Node];
+        scenery.bannerForSmallMaps = [small.Node];
+        scenery.bannerForLargeMaps = [.. large.Select(unit => unit.Node)];
+        scenery.anzuUnitController = places.Normal.Instantiate(() => Playback(scale: 1));
+        scenery.anzuUnitControllerMedium = places.Medium.Instantiate(() => Playback(scale: 1.4f));
+        scenery.anzuUnitControllerChallenge = places.Largest.Instantiate(() => Playback(scale: 2));
+        places.Combined.Instantiate(Combined);
+    }
+
+    static AdvertyUnitController Poster()
     {
         var (frame, surface) = (WidePoster.Frame(), PosterSurfaceOn(WidePoster, PosterShape.Landscape));
-        return Unit("Poster", scale, frame.Node, surface.Node)
+        return new Node("Poster").With(frame.Node, surface.Node)
             .Attach(new AdvertyUnitController { advertyFrameMeshRenderers = [frame], advertyInPlayUnit = surface });
     }
 
-    public static AnzuUnitController Playback(float scale = 1)
+    static AnzuUnitController Playback(float scale)
     {
         var (frame, surface) = (WidePlayback.Frame(), PlaybackSurfaceOn(WidePlayback));
-        return Unit("PlaybackBoard", scale, frame.Node, surface.Node)
+        return new Node("PlaybackBoard") { LocalScale = new Vector3(scale) }.With(frame.Node, surface.Node)
             .Attach(new AnzuUnitController { frameObject = frame.Node, anzuMeshRenderers = [frame], anzuAnimatedTexture = surface });
     }
 
-    public static CombinedInGameAdUnitController Combined(float scale = 1)
+    static CombinedInGameAdUnitController Combined()
     {
         var (posterFrame, poster) = (BoxPoster.Frame(), PosterSurfaceOn(BoxPoster, PosterShape.Box));
         var (playbackFrame, playback) = (BoxPlayback.Frame(), PlaybackSurfaceOn(BoxPlayback));
-        return Unit("CombinedBoard", scale, posterFrame.Node, poster.Node, playbackFrame.Node, playback.Node)
+        return new Node("CombinedBoard").With(posterFrame.Node, poster.Node, playbackFrame.Node, playback.Node)
             .Attach(new CombinedInGameAdUnitController
             {
                 advertyFrameMeshRenderers = [posterFrame],
@@ -35,9 +52,6 @@ public static class Billboards
                 anzuAnimatedTexture = playback,
             });
     }
-
-    static Node Unit(string name, float scale, params IEnumerable<Node> parts) =>
-        new Node(name) { LocalScale = new Vector3(scale) }.With(parts);
 
     static PosterSurface PosterSurfaceOn(Hoarding hoarding, PosterShape shape)
     {
