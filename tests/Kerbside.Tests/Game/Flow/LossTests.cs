@@ -1,0 +1,98 @@
+namespace Kerbside.Tests.Game.Flow;
+
+public class LossTests
+{
+    public static TheoryData<string> Losses => ["moves", "ambulance", "time", "robot"];
+
+    static GameController Flow => GameController.instance;
+
+    [Theory]
+    [InlineData("moves", "out_of_move_normal")]
+    [InlineData("ambulance", "out_of_move_normal_ambulance")]
+    [InlineData("time", "out_of_time_normal")]
+    [InlineData("robot", "retry")]
+    public void After_a_video_the_lost_level_goes_on_and_can_be_won(string loss, string placement)
+    {
+        using var game = Lose(loss);
+
+        game.WatchVideo("WatchVideo");
+        game.RunUntil(() => game.OpenPopups.Count == 0);
+
+        Assert.Equal(placement, game.Sent("rv_ready").Single()["placement"]);
+        Assert.Equal(loss == "time", Flow.countingTime && Flow.timeLeft > 45);
+        DriveEverythingOut(game);
+        Assert.Equal(["True"], game.Sent("game_end").Select(end => end["win"]), StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void Escape_gives_up_which_reports_one_loss_and_sets_the_level_up_afresh(string loss)
+    {
+        using var game = Lose(loss);
+
+        game.RunFor(0.4);
+        game.Back();
+        game.RunUntil(() => game.BoardTakesSwipes);
+        game.Step(2);
+
+        var level = LevelController.CurrentLevel;
+        Assert.Empty(game.OpenPopups);
+        Assert.Equal((0, level.time, level.HaveTimeLimit), (Flow.turn, Flow.timeLeft, Flow.countingTime));
+        Assert.Equal(level.movableObjects.Select(car => car.Footprint), LevelObjectsSpawner.Movables.Select(car => car.Cells!.Value));
+        Assert.Equal(["False"], game.Sent("game_end").Select(end => end["win"]), StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void The_bonus_moves_keep_the_bollards_turn_count_in_step()
+    {
+        using var game = Lose("moves");
+
+        game.WatchVideo("WatchVideo");
+
+        Assert.Equal((-3, 1), (Flow.moveUsed, Flow.turn));
+    }
+
+    [Fact]
+    public void A_win_takes_down_a_lose_panel_that_opened_while_the_last_car_was_leaving()
+    {
+        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose with { time = 30 });
+        game.Swipe(car: 0, Direction.down);
+        game.RunUntil(() => Flow.timeLeft == 1);
+        game.RunFor(0.6);
+
+        game.Swipe(car: 1, Direction.up);
+        game.RunUntil(() => game.OpenPopups is [OutOfTimePanelController]);
+
+        game.RunUntil(() => game.OpenPopups is [PopupWinController]);
+    }
+
+    static GameDriver Lose(string loss)
+    {
+        var game = GameDriver.Playing(loss switch
+        {
+            "moves" => SmallLevels.TwoCarsNoseToNose with { maximumMove = 1 },
+            "ambulance" => SmallLevels.Ambulance,
+            "time" => SmallLevels.TwoCarsNoseToNose with { time = 3 },
+            _ => SmallLevels.Robot,
+        });
+        game.Swipe(car: 0, Direction.up);
+        if (loss is "moves" or "ambulance")
+        {
+            game.Swipe(car: 0, Direction.up);
+        }
+
+        game.RunUntil(() => game.OpenPopups is [LosePanelController]);
+        return game;
+    }
+
+    static void DriveEverythingOut(GameDriver game)
+    {
+        foreach (var car in LevelObjectsSpawner.Movables.Where(car => car.IsParked).OrderByDescending(car => car.isAmbulance).ToList())
+        {
+            game.Flick(car, Direction.down);
+            game.RunUntil(() => car.IsFinishing);
+        }
+
+        game.RunUntil(() => Flow.isGameEnded);
+    }
+}
