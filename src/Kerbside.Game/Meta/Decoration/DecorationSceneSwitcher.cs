@@ -15,6 +15,7 @@ public sealed class DecorationSceneSwitcher : Component
     public void ChangeToDecorationGame(Action? onSwitchedToGameScene)
     {
         this.onSwitchedToGameScene = onSwitchedToGameScene;
+        GameController.instance.firstRunPanels.Dismiss();
         SwitchCarPark(on: false);
         Switch(DecorationGameObjects, on: true);
         decorationPanelController.Show();
