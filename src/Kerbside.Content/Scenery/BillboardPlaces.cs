@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Scenery;
 
-/// <summary>Empty nodes on the ground where billboards may stand, facing -z. The two services never show at once, so they share ground.</summary>
+/// <summary>Where billboards may stand, facing -z. The two services never show at once, so they share ground.</summary>
 sealed class BillboardPlaces(Node topBlock, Node leftBlock)
 {
     const float Forecourt = 3.2f;

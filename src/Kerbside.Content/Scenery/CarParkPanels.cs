@@ -57,7 +57,7 @@ static class CarParkPanels
     }
 
     static WorldCanvas Canvas(string name) =>
-        new WorldCanvas(name) { Pivot = Anchor.BottomLeft, LocalPosition = new(0, Lift, 0), LocalEulerAngles = new(90, 0, 0) }.Hidden();
+        new(name) { Active = false, Pivot = Anchor.BottomLeft, LocalPosition = new(0, Lift, 0), LocalEulerAngles = new(90, 0, 0) };
 
     static Label Lettering(string? term = null)
     {

@@ -2,7 +2,7 @@ using Kerbside.Content.Scenery.Modelling;
 
 namespace Kerbside.Content.Scenery;
 
-/// <summary>Builds the plots of a block in a theme. Neighbours share a mesh: few to draw, yet small enough to skip when unseen.</summary>
+/// <summary>Builds a block's plots. Neighbours share a mesh: few to draw, yet small enough to skip when unseen.</summary>
 static class Neighbourhood
 {
     const float ChunkSide = 18;
@@ -18,7 +18,7 @@ static class Neighbourhood
     public static IEnumerable<Node> Of(SceneryTheme theme, Side side) =>
         from chunk in Chunks.Value
         where chunk.Key.Side == side
-        select MeshRenderer.NodeFor("Plots", new Lazy<Mesh>(() => theme.Shared(chunk.Key, mesh => Build(mesh, theme, chunk))));
+        select theme.Part($"Plots {chunk.Key}", mesh => Build(mesh, theme, chunk));
 
     public static void Build(MeshBuilder mesh, SceneryTheme theme, IEnumerable<Plot> plots)
     {
@@ -37,7 +37,8 @@ static class Neighbourhood
         var centre = new Vector3(slant, ShadowHeight, slant * 0.6f);
         if (piece is Piece.Shop or Piece.House)
         {
-            mesh.Shadow(centre * new Vector3(0.5f, 1, 0.5f), new Vector2(size.X - 1.5f + slant, size.Z - 1.5f), blur: 1, strength: 0.3f);
+            var footprint = new Vector2(size.X - 1.5f + slant, size.Z - 1.5f);
+            mesh.Shadow(centre * new Vector3(0.5f, 1, 0.5f), footprint, blur: 1, strength: 0.3f);
         }
         else if (piece is not (Piece.Patch or Piece.Lamp))
         {

@@ -40,12 +40,13 @@ public static class SceneryCatalogue
     });
 
     /// <summary>A few of a theme's pieces on a round island.</summary>
-    static Node Diorama(SceneryTheme theme) => MeshRenderer.NodeFor("Diorama", theme.Shared("Diorama", mesh =>
+    static Node Diorama(SceneryTheme theme) => theme.Part("Diorama", mesh =>
     {
-        mesh.Lathe(default, [new(6.6f, -1), new(7.2f, -0.7f), new(7.2f, 0)], Color.Lerp(theme.Ground.Land, Gardening.Soil, 0.5f), sides: 24);
+        var earth = Color.Lerp(theme.Ground.Land, Gardening.Soil, 0.5f);
+        mesh.Lathe(default, [new(6.6f, -1), new(7.2f, -0.7f), new(7.2f, 0)], earth, sides: 24);
         mesh.Disc(default, 7.2f, theme.Ground.Land, sides: 24);
         Neighbourhood.Build(mesh, theme, Sampler);
-    }));
+    });
 
     sealed record Entry(int Id, string Name, SceneryTheme Look)
     {

@@ -58,8 +58,7 @@ static class SceneryTemplate
 
     static Node Parking(SceneryTheme theme, Material? material, float yaw = 0)
     {
-        var surface = new Lazy<Mesh>(() => theme.Shared("Parking", mesh => Streets.Parking(mesh, theme.Ground)));
-        var parking = MeshRenderer.NodeFor("Parking", surface, material);
+        var parking = theme.Part("Parking", mesh => Streets.Parking(mesh, theme.Ground), material);
         parking.LocalEulerAngles = new Vector3(0, yaw, 0);
         return parking;
     }
@@ -69,7 +68,8 @@ static class SceneryTemplate
     {
         topBlock.Add(TrafficLightModel.Build(theme)).LocalPosition = new Vector3(1.5f, 0, 1.5f);
         topBlock.Add(ArrowSignModel.Build(theme)).LocalPosition = new Vector3(-Streets.RoadWidth - 1.5f, 0, 0.5f);
-        topBlock.Add(ShopSignModel.Build(theme)).LocalPosition = StreetPlan.SignedShop.Position - Vector3.UnitZ * SceneryTheme.ShopDepth / 2;
+        topBlock.Add(ShopSignModel.Build(theme)).LocalPosition =
+            StreetPlan.SignedShop.Position - Vector3.UnitZ * SceneryTheme.ShopDepth / 2;
         if (theme.LandmarkMotion() is { } motion)
         {
             topBlock.Add(motion).LocalPosition += StreetPlan.Landmark.Position;

@@ -32,8 +32,9 @@ abstract class SceneryTheme
 
     public abstract GroundColours Ground { get; }
 
-    /// <summary>The mesh kept under a key, which is built on first use.</summary>
-    public Mesh Shared(object key, Action<MeshBuilder> build) => meshes.GetOrAdd(key, _ => Mesh.Build(build));
+    /// <summary>A node that shows this theme's one mesh of that name, which is built on first use.</summary>
+    public Node Part(string name, Action<MeshBuilder> build, Material? material = null) =>
+        MeshRenderer.NodeFor(name, new Lazy<Mesh>(() => Shared(name, build)), material);
 
     public Mesh Model(Piece piece, int variant = 0) => Shared((piece, variant), piece switch
     {
@@ -74,7 +75,7 @@ abstract class SceneryTheme
     /// <summary>The part of the landmark that moves, if it has one.</summary>
     public virtual Node? LandmarkMotion() => null;
 
-    /// <summary><see cref="ShopWidth"/> by <see cref="ShopDepth"/>. Variant 0 keeps the middle of its upper front free for the sign.</summary>
+    /// <summary>Of the shop size above. Variant 0 keeps the middle of its upper front free for the sign.</summary>
     protected abstract void Shop(MeshBuilder mesh, int variant);
 
     /// <summary>At most 9 across.</summary>
@@ -101,6 +102,8 @@ abstract class SceneryTheme
 
     /// <summary>Under 4 across, and low enough not to hide the car behind it.</summary>
     protected abstract void Kiosk(MeshBuilder mesh);
+
+    Mesh Shared(object key, Action<MeshBuilder> build) => meshes.GetOrAdd(key, _ => Mesh.Build(build));
 
     void Lamp(MeshBuilder mesh)
     {

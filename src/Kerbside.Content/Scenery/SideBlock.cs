@@ -12,10 +12,10 @@ sealed class SideBlock
     public SideBlock(SceneryTheme theme, Side side)
     {
         var yaw = 90 * (int)side;
-        var street = Turned(MeshRenderer.NodeFor("Street", new Lazy<Mesh>(() => theme.Shared("Street", m => Streets.Block(m, theme.Ground)))), yaw);
+        var street = Turned(theme.Part("Street", mesh => Streets.Block(mesh, theme.Ground)), yaw);
         Node = new Node($"{side} block").With(street).With(Neighbourhood.Of(theme, side));
 
-        Border = MeshRenderer.NodeFor("Border", new Lazy<Mesh>(() => theme.Shared("Border", Streets.Border)));
+        Border = theme.Part("Border", Streets.Border);
         MountBorder(side, yaw);
 
         RoadEnd = new Node("End") { LocalPosition = new(Streets.Reach, 0, Lane - Apron) };
@@ -42,7 +42,8 @@ sealed class SideBlock
 
     public Node[] SpawnPlaces { get; }
 
-    static Node SpawnPlace(float along) => Turned(new Node("Spawn place") { LocalPosition = new(along, PickupHeight, -Lane) }, 90);
+    static Node SpawnPlace(float along) =>
+        Turned(new Node("Spawn place") { LocalPosition = new(along, PickupHeight, -Lane) }, 90);
 
     static Node Turned(Node node, float yaw)
     {
@@ -60,7 +61,8 @@ sealed class SideBlock
         }
         else
         {
-            Node.Add(Turned(new Node("Border rail"), yaw + 90)).Add(Turned(Border, 90)).LocalPosition = new Vector3(FromBlock, 0, 0);
+            var rail = Node.Add(Turned(new Node("Border rail"), yaw + 90));
+            rail.Add(Turned(Border, 90)).LocalPosition = new Vector3(FromBlock, 0, 0);
         }
     }
 }

@@ -15,7 +15,8 @@ public static class Stage
     const float SweepSeconds = 4;
     const float Noon = 0;
 
-    static readonly Lazy<Mesh> Fog = Mesh.Lazy(mesh => mesh.Tile(default, new Vector2(FogSide), Color.Hex(0x0B1026).WithAlpha(0.93f)));
+    static readonly Lazy<Mesh> Fog =
+        Mesh.Lazy(mesh => mesh.Tile(default, new Vector2(FogSide), Color.Hex(0x0B1026).WithAlpha(0.93f)));
 
     public static Node Camera() => new Node("Camera") { LocalEulerAngles = new(CameraPitch, 0, 0) }
         .With(new Camera { FieldOfView = FramingFieldOfView, Background = Palette.Road })

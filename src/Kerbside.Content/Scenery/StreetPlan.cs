@@ -67,11 +67,11 @@ static class StreetPlan
 
     static IEnumerable<Plot> Avenue() =>
     [
-        .. Row(Piece.Tree, new(-Verge, 4.5f), new(0, TreeSpacing), 16).Where(IsClearOfBillboards),
-        .. Row(Piece.Shrub, new(-8.2f, 14), new(0, TreeSpacing), 10).Where(IsClearOfBillboards),
-        .. Row(Piece.House, new(-15.5f, 27), new(0, 2 * HouseSpacing), 3),
-        new(Piece.Patch, -15.5f, 42),
-        new(Piece.House, -15.5f, 69),
+        .. Row(Piece.Tree, new(-6.4f, 4.5f), new(0, TreeSpacing), 16).Where(IsClearOfBillboards),
+        .. Row(Piece.Shrub, new(-9.4f, 14), new(0, TreeSpacing), 10).Where(IsClearOfBillboards),
+        .. Row(Piece.House, new(-16.5f, 27), new(0, 2 * HouseSpacing), 3),
+        new(Piece.Patch, -16.5f, 42),
+        new(Piece.House, -16.5f, 69),
         .. Row(Piece.Tree, new(-23.5f, 49), new(0, HouseSpacing), 4),
         .. Row(Piece.House, new(-31, 70), new(0, HouseSpacing), 2),
     ];
@@ -97,7 +97,8 @@ static class StreetPlan
     static IEnumerable<Plot> Row(Piece piece, Vector2 first, Vector2 step, int count) =>
         Enumerable.Range(0, count).Select(i => new Plot(piece, first.X + i * step.X, first.Y + i * step.Y));
 
-    static bool IsClearOfBillboards(Plot plot) => new[] { NearClearing, FarClearing }.All(place => plot.Z - place.Z is < -5 or > 2.5f);
+    static bool IsClearOfBillboards(Plot plot) =>
+        new[] { NearClearing, FarClearing }.All(place => plot.Z - place.Z is < -5 or > 2.5f);
 
     /// <summary>Lets houses and plants take turns with their variants, and sets plants a little out of line.</summary>
     static IEnumerable<Plot> Varied(Side side, IEnumerable<Plot> plots)

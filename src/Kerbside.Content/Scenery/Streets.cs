@@ -42,7 +42,8 @@ static class Streets
     public static void Border(MeshBuilder mesh) => mesh.Block(new(0, RoadLevel, 0), new(1, 0.09f, Apron + Coat), Palette.White);
 
     /// <summary>One square unit of the car park, with its corner on the origin.</summary>
-    public static void Parking(MeshBuilder mesh, GroundColours ground) => Area(mesh, Vector2.Zero, Vector2.One, 0, ground.CarPark);
+    public static void Parking(MeshBuilder mesh, GroundColours ground) =>
+        Area(mesh, Vector2.Zero, Vector2.One, 0, ground.CarPark);
 
     static void Pavement(MeshBuilder mesh, GroundColours ground)
     {
@@ -78,7 +79,8 @@ static class Streets
             Area(mesh, new(KerbWidth, along), new(PavementWidth, along + 0.1f), Coat, joint);
         }
 
-        static Vector3 On((Vector3 Point, Vector3 Inward) at, Vector2 section) => at.Point + at.Inward * section.X + Vector3.UnitY * section.Y;
+        static Vector3 On((Vector3 Point, Vector3 Inward) at, Vector2 section) =>
+            at.Point + at.Inward * section.X + Vector3.UnitY * section.Y;
     }
 
     static void Markings(MeshBuilder mesh, GroundColours ground)

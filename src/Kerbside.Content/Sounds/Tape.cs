@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Sounds;
 
-/// <summary>A stretch of silence that sounds are laid onto. On a looping tape, what runs off the end comes in at the start.</summary>
+/// <summary>Silence that sounds are laid onto. On a looping tape, what runs off the end comes in at the start.</summary>
 sealed class Tape(float seconds, bool looping = false)
 {
     const float FadeSeconds = 0.02f;

@@ -13,11 +13,11 @@ static class Gardening
         mesh.Lathe(default, [new(0.36f, 0), new(0.24f, height)], bark, sides: 5);
 
     /// <summary>A ball of leaves.</summary>
-    public static void Puff(this MeshBuilder mesh, Vector3 centre, float radius, Color color, int sides = 9) => mesh.Lathe(
-        centre,
-        [new(radius * 0.5f, -radius * 0.8f), new(radius, -radius * 0.15f), new(radius * 0.9f, radius * 0.42f), new(radius / 2, radius * 0.84f), new(0, radius)],
-        color,
-        sides);
+    public static void Puff(this MeshBuilder mesh, Vector3 centre, float radius, Color color, int sides = 9)
+    {
+        using var sized = mesh.At(centre, scale: new Vector3(radius));
+        mesh.Lathe(default, [new(0.5f, -0.8f), new(1, -0.15f), new(0.9f, 0.42f), new(0.5f, 0.84f), new(0, 1)], color, sides);
+    }
 
     public static void LeafyTree(this MeshBuilder mesh, Color leaves)
     {
@@ -26,7 +26,8 @@ static class Gardening
         mesh.Dome(new(-0.25f, 3.8f, -0.3f), 1.15f, leaves.Lighter(0.14f), tallness: 1.1f, sides: 7);
     }
 
-    public static void Bush(this MeshBuilder mesh, Vector3 foot, float radius, Color color) => mesh.Dome(foot, radius, color, 1.15f, sides: 7);
+    public static void Bush(this MeshBuilder mesh, Vector3 foot, float radius, Color color) =>
+        mesh.Dome(foot, radius, color, 1.15f, sides: 7);
 
     public static void Flower(this MeshBuilder mesh, Vector3 head, Color petals)
     {
@@ -53,7 +54,7 @@ static class Gardening
         mesh.Oval(new(4.9f, 3.2f), water, layer: 2);
     }
 
-    /// <summary>A raised bed that fills a footprint. Answers the places on it where something may grow, one to every two cells.</summary>
+    /// <summary>A raised bed that fills a footprint. Answers the places where something may grow, two cells apart.</summary>
     public static IEnumerable<Vector3> Bed(this MeshBuilder mesh, Point size, Color rim, Color filling)
     {
         const float Height = 0.55f;

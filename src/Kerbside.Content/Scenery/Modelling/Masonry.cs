@@ -80,8 +80,8 @@ static class Masonry
         foreach (var (i, x) in Spread(stripes, width).Index())
         {
             var cloth = i % 2 == 0 ? color : Palette.White;
-            mesh.Face(cloth, new(x - half, y, 0), new(x + half, y, 0), new(x + half, y - drop, -reach), new(x - half, y - drop, -reach));
             using var hem = mesh.At(x, y - drop, -reach);
+            mesh.Face(cloth, new(-half, drop, reach), new(half, drop, reach), new(half, 0, 0), new(-half, 0, 0));
             mesh.Face(cloth, new(-half, 0, 0), new(half, 0, 0), new(half * 0.7f, -0.35f, 0), new(-half * 0.7f, -0.35f, 0));
         }
     }
@@ -106,7 +106,8 @@ static class Masonry
         mesh.PitchedRoof(walls, rise, roof, thickness);
     }
 
-    public static void PitchedRoof(this MeshBuilder mesh, Vector3 walls, float rise, Color roof, float thickness, float overhang = 0.45f)
+    public static void PitchedRoof(
+        this MeshBuilder mesh, Vector3 walls, float rise, Color roof, float thickness, float overhang = 0.45f)
     {
         var eave = new Vector2(walls.X / 2 + overhang, walls.Y - overhang * rise / (walls.X / 2));
         var (ridge, up) = (new Vector2(0, walls.Y + rise), Vector2.UnitY * thickness);
@@ -126,7 +127,8 @@ static class Masonry
     }
 
     /// <summary>A cone whose sectors take turns between two colours: a parasol, or a fairground roof.</summary>
-    public static void Canopy(this MeshBuilder mesh, Vector3 centre, float radius, float rise, Color odd, Color even, int sectors = 8)
+    public static void Canopy(
+        this MeshBuilder mesh, Vector3 centre, float radius, float rise, Color odd, Color even, int sectors = 8)
     {
         var rim = Ring(sectors, radius).ToArray();
         for (var i = 0; i < sectors; i++)
@@ -137,8 +139,8 @@ static class Masonry
 
     public static void Dome(this MeshBuilder mesh, Vector3 foot, float radius, Color color, float tallness = 1, int sides = 10)
     {
-        var height = radius * tallness;
-        mesh.Lathe(foot, [new(radius, 0), new(radius * 0.87f, height / 2), new(radius / 2, height * 0.87f), new(0, height)], color, sides);
+        using var sized = mesh.At(foot, scale: new Vector3(1, tallness, 1) * radius);
+        mesh.Lathe(default, [new(1, 0), new(0.87f, 0.5f), new(0.5f, 0.87f), new(0, 1)], color, sides);
     }
 
     /// <summary>A beam along x with chamfered upper edges and square ends, so that beams join without a seam.</summary>
@@ -147,14 +149,21 @@ static class Masonry
         var (half, top) = (size.Z / 2, size.Y);
         using var lengthwise = mesh.At(0, y, 0, yaw: 90);
         Vector2[] section =
-            [new(-half, 0), new(half, 0), new(half, top - chamfer), new(half - chamfer, top), new(chamfer - half, top), new(-half, top - chamfer)];
+        [
+            new(half, 0), new(half, top - chamfer), new(half - chamfer, top),
+            new(chamfer - half, top), new(-half, top - chamfer), new(-half, 0),
+        ];
         mesh.Extrude(default, section, size.X, color);
     }
 
     /// <summary>The middles of equal parts of a span that is centred on 0.</summary>
-    public static IEnumerable<float> Spread(int count, float span) => Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * span);
+    public static IEnumerable<float> Spread(int count, float span) =>
+        Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * span);
+
+    public static Vector3[] Corners(float x, float z) => [new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z)];
 
     /// <summary>Points on a level circle, anticlockwise from above.</summary>
-    public static IEnumerable<Vector3> Ring(int count, float radius, float y = 0) =>
-        Enumerable.Range(0, count).Select(i => MathF.SinCos(i * MathF.Tau / count)).Select(at => new Vector3(at.Cos * radius, y, at.Sin * radius));
+    public static IEnumerable<Vector3> Ring(int count, float radius, float y = 0) => Enumerable.Range(0, count)
+        .Select(i => MathF.SinCos(i * MathF.Tau / count))
+        .Select(at => new Vector3(at.Cos * radius, y, at.Sin * radius));
 }

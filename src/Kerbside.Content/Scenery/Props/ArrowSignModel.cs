@@ -7,7 +7,8 @@ static class ArrowSignModel
     const float Askew = -18;
     const float Dangling = -55;
 
-    static readonly Vector2[] ArrowOutline = [new(-0.7f, -0.3f), new(0.95f, -0.3f), new(1.4f, 0), new(0.95f, 0.3f), new(-0.7f, 0.3f)];
+    static readonly Vector2[] ArrowOutline =
+        [new(-0.7f, -0.3f), new(0.95f, -0.3f), new(1.4f, 0), new(0.95f, 0.3f), new(-0.7f, 0.3f)];
 
     public static Node Build(SceneryTheme theme)
     {

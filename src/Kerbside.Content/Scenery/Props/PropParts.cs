@@ -9,7 +9,7 @@ static class PropParts
     /// <summary>Adds a part that shows the theme's mesh of that name.</summary>
     public static Node AddPart(this Node parent, SceneryTheme theme, string name, Vector3 position, Action<MeshBuilder> build)
     {
-        var part = MeshRenderer.NodeFor(name, new Lazy<Mesh>(() => theme.Shared(name, build)));
+        var part = theme.Part(name, build);
         part.LocalPosition = position;
         return parent.Add(part);
     }

@@ -28,7 +28,8 @@ static class ShopSignModel
         var swing = Ease.ElasticOut.At(MathF.Min(1, progress / SwingShare));
         var drop = MathF.Max(0, progress - SwingShare) / (1 - SwingShare);
         var outward = Ease.QuartOut.At(drop);
-        board.LocalPosition = Vector3.Lerp(Nail, Landing, outward) with { Y = float.Lerp(Nail.Y, Landing.Y, Ease.BounceOut.At(drop)) };
+        var height = float.Lerp(Nail.Y, Landing.Y, Ease.BounceOut.At(drop));
+        board.LocalPosition = Vector3.Lerp(Nail, Landing, outward) with { Y = height };
         board.LocalEulerAngles = new Vector3(90 * outward, -8 * outward, HangingAngle * swing * (1 - outward));
     }
 

@@ -19,7 +19,8 @@ static class TrafficLightModel
             mesh.Panel(0, 0.15f, 0.8f, 2.3f, Palette.Ink);
         });
 
-        Node Lamp(string name, int row, Color color) => head.AddPart(theme, name, new(0, 0.52f + row * LampSpacing, -0.4f), mesh =>
+        Vector3 Socket(int row) => new(0, 0.52f + row * LampSpacing, -0.4f);
+        Node Lamp(string name, int row, Color color) => head.AddPart(theme, name, Socket(row), mesh =>
         {
             using var glow = mesh.Glowing();
             mesh.Roundel(0, 0, 0.33f, color, layer: 2);

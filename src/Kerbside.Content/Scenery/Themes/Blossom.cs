@@ -12,8 +12,14 @@ sealed class Blossom : SceneryTheme
     static readonly Color[] Slates = [Color.Hex(0x4B6E8F), Color.Hex(0x3F9088), Color.Hex(0x6A5F93), Color.Hex(0x57708A)];
     static readonly Color[] Blooms = [Color.Hex(0xFFA6C9), Color.Hex(0xFFC9DE), Color.Hex(0xFF8FB8), Color.Hex(0xF7B5E0)];
 
-    public override GroundColours Ground { get; } =
-        new(Color.Hex(0xA9DB9A), Color.Hex(0xF3DFDD), Palette.White, Color.Hex(0x655D7A), Color.Hex(0xFFE6EF), Color.Hex(0xA9A3BD), Lacquer);
+    public override GroundColours Ground { get; } = new(
+        Land: Color.Hex(0xA9DB9A),
+        Pavement: Color.Hex(0xF3DFDD),
+        Kerb: Palette.White,
+        Road: Color.Hex(0x655D7A),
+        Marking: Color.Hex(0xFFE6EF),
+        CarPark: Color.Hex(0xA9A3BD),
+        Accent: Lacquer);
 
     protected override void Shop(MeshBuilder mesh, int variant)
     {
@@ -67,7 +73,7 @@ sealed class Blossom : SceneryTheme
         foreach (var (i, koi) in Ring(3, 0.9f, y: 0.08f).Index())
         {
             using var swimming = mesh.At(koi + Vector3.UnitX * (i == 0 ? 2 : -2.4f), new Vector3(0, i * 110, 0));
-            mesh.Face(Vector3.UnitY, Palette.Orange, new(0, 0, 0.6f), new(0.24f, 0, 0.2f), new(0, 0, -0.6f), new(-0.24f, 0, 0.2f));
+            mesh.Face(Palette.Orange, new(0, 0, 0.6f), new(0.24f, 0, 0.2f), new(0, 0, -0.6f), new(-0.24f, 0, 0.2f));
         }
 
         Vector2[] span = [new(-3.8f, 0), new(-1.4f, 0.9f), new(1.4f, 0.9f), new(3.8f, 0), new(1.3f, 0.6f), new(-1.3f, 0.6f)];
@@ -150,7 +156,7 @@ sealed class Blossom : SceneryTheme
         const float Waist = 0.62f;
         var (eaves, rise) = (size.Y * 0.28f, size.Y * 0.72f);
         mesh.Block(new(0, y, 0), size with { Y = eaves }, slate, Waist);
-        mesh.Box(new(0, y + eaves + rise / 2, 0), new(size.X * Waist, rise, size.Z * Waist), slate.Lighter(0.08f), topScale: new(0.6f, 0.06f));
+        mesh.Box(new(0, y + eaves + rise / 2, 0), new(size.X * Waist, rise, size.Z * Waist), slate, topScale: new(0.6f, 0.06f));
         mesh.Block(new(0, y + size.Y - 0.1f, 0), new(size.X * 0.45f, size.Y * 0.12f, 0.3f), Palette.Gold);
     }
 }

@@ -12,8 +12,14 @@ sealed class Desert : SceneryTheme
     static readonly Color Adobe = Color.Hex(0xF5CFA0);
     static readonly Color[] Planks = [Color.Hex(0xD98555), Color.Hex(0x62B5AC), Color.Hex(0xDB6659), Color.Hex(0xE8BF6B)];
 
-    public override GroundColours Ground { get; } =
-        new(Color.Hex(0xF2B573), Color.Hex(0xC98F5F), Adobe, Color.Hex(0x73605E), Palette.Gold, Color.Hex(0xB8A398), Palette.Teal);
+    public override GroundColours Ground { get; } = new(
+        Land: Color.Hex(0xF2B573),
+        Pavement: Color.Hex(0xC98F5F),
+        Kerb: Adobe,
+        Road: Color.Hex(0x73605E),
+        Marking: Palette.Gold,
+        CarPark: Color.Hex(0xB8A398),
+        Accent: Palette.Teal);
 
     protected override void Shop(MeshBuilder mesh, int variant)
     {
@@ -23,7 +29,10 @@ sealed class Desert : SceneryTheme
         mesh.Sides(ShopWidth - 1, () => mesh.Windows(2, 5, 1.5f, Palette.Paper, Glass));
         using var front = mesh.Front(ShopDepth);
         Vector2[] falseFront =
-            [new(-Half, 0), new(Half, 0), new(Half, 6.2f), new(2.2f, 6.2f), new(2.2f, 7.3f), new(-2.2f, 7.3f), new(-2.2f, 6.2f), new(-Half, 6.2f)];
+        [
+            new(Half, 0), new(Half, 6.2f), new(2.2f, 6.2f), new(2.2f, 7.3f),
+            new(-2.2f, 7.3f), new(-2.2f, 6.2f), new(-Half, 6.2f), new(-Half, 0),
+        ];
         mesh.Extrude(new(0, 0, 0.25f), falseFront, 0.5f, planks);
         mesh.Block(new(0, 7.3f, 0.2f), new(5, 0.3f, 0.9f), Palette.Paper);
         mesh.Block(new(0, 3.1f, -0.6f), new(ShopWidth, 0.25f, 1.2f), Soil.Lighter(0.15f));
@@ -139,8 +148,11 @@ sealed class Desert : SceneryTheme
         mesh.AllRound(walls.X, () => mesh.Arch(0, 0.3f, 1.1f, 1.4f, Soil));
     }
 
-    static void Stem(MeshBuilder mesh, Vector3 foot, float radius, float height, Color green) =>
-        mesh.Lathe(foot, [new(radius * 0.9f, 0), new(radius, height - radius), new(radius * 0.7f, height - radius * 0.3f), new(0, height)], green, sides: 7);
+    static void Stem(MeshBuilder mesh, Vector3 foot, float radius, float height, Color green) => mesh.Lathe(
+        foot,
+        [new(radius * 0.9f, 0), new(radius, height - radius), new(radius * 0.7f, height - radius * 0.3f), new(0, height)],
+        green,
+        sides: 7);
 
     static void BarrelCactus(MeshBuilder mesh, Vector3 foot, float radius)
     {
@@ -154,7 +166,8 @@ sealed class Desert : SceneryTheme
         for (var stratum = 0; stratum < 3; stratum++)
         {
             var (foot, top) = (height * stratum / 3, height * (stratum + 1) / 3);
-            mesh.Loft(Redrock.Lighter(stratum % 2 * 0.25f), [.. Ring(7, radii[stratum], foot)], [.. Ring(7, radii[stratum + 1], top)]);
+            var rock = Redrock.Lighter(stratum % 2 * 0.25f);
+            mesh.Loft(rock, [.. Ring(7, radii[stratum], foot)], [.. Ring(7, radii[stratum + 1], top)]);
         }
     }
 }

@@ -11,11 +11,17 @@ sealed class Farm : SceneryTheme
     static readonly Color[] Barns = [Color.Hex(0xE0564C), Color.Hex(0x5BA3A0), Color.Hex(0xD9644A), Color.Hex(0xE3A94F)];
     static readonly Color[] Leaves = [Color.Hex(0xFF9440), Color.Hex(0xF7C23E), Color.Hex(0xE8603F), Color.Hex(0x8DBF45)];
 
-    public override GroundColours Ground { get; } =
-        new(Color.Hex(0xBCD160), Color.Hex(0xE3C592), Color.Hex(0xF5E8CB), Color.Hex(0x6B6461), Palette.Paper, Color.Hex(0xADA89E), Palette.Orange);
+    public override GroundColours Ground { get; } = new(
+        Land: Color.Hex(0xBCD160),
+        Pavement: Color.Hex(0xE3C592),
+        Kerb: Color.Hex(0xF5E8CB),
+        Road: Color.Hex(0x6B6461),
+        Marking: Palette.Paper,
+        CarPark: Color.Hex(0xADA89E),
+        Accent: Palette.Orange);
 
-    public override Node LandmarkMotion() => new Node("Sails") { LocalPosition = new(0, 7.2f, -2.5f) }
-        .With(new MeshRenderer(new Lazy<Mesh>(() => Shared("Sails", Sails))))
+    public override Node LandmarkMotion() => new Node("Hub") { LocalPosition = new(0, 7.2f, -2.5f) }
+        .With(Part("Sails", Sails))
         .With(new RotateOvertime { rotateSpeed = -25 });
 
     protected override void Shop(MeshBuilder mesh, int variant)
@@ -23,10 +29,11 @@ sealed class Farm : SceneryTheme
         const float Half = ShopWidth / 2 - 0.3f;
         var (eave, knee, ridge) = (new Vector2(Half, 4.4f), new Vector2(2.5f, 6.8f), new Vector2(0, 8));
         var (overhang, up) = (new Vector2(Half + 0.3f, 3.9f), new Vector2(0.15f, 0.35f));
+        Vector2[] roof = [overhang, knee, ridge, ridge + up with { X = 0 }, knee + up, overhang + up];
         mesh.Mirrored(() =>
         {
             mesh.Extrude(default, [default, new(Half, 0), eave, knee, ridge], ShopDepth, Barns[variant]);
-            mesh.Extrude(default, [overhang, knee, ridge, ridge + up with { X = 0 }, knee + up, overhang + up], ShopDepth + 0.6f, Palette.Mist);
+            mesh.Extrude(default, roof, ShopDepth + 0.6f, Palette.Mist);
         });
         mesh.Gabled(new(1.2f, 8.9f, 1.2f), rise: 0.5f, Palette.White, Barns[variant], thickness: 0.15f);
         mesh.Sides(2 * Half, () => mesh.Windows(2, ShopDepth - 1, 1.6f, Palette.White, Glass));
@@ -137,7 +144,7 @@ sealed class Farm : SceneryTheme
         mesh.Sphere(new(0, 0.95f, 0), new Vector3(1.05f, 0.68f, 0.72f), Palette.White, sides: 8);
         mesh.Sphere(new(-1.1f, 1.2f, 0), new Vector3(0.45f, 0.34f, 0.32f), Palette.Ink, sides: 6);
         mesh.Box(new(-0.95f, 1.35f, 0), new(0.2f, 0.1f, 1.05f), Palette.Ink);
-        foreach (var leg in (ReadOnlySpan<Vector3>)[new(-0.5f, 0, -0.35f), new(0.5f, 0, -0.35f), new(-0.5f, 0, 0.35f), new(0.5f, 0, 0.35f)])
+        foreach (var leg in Corners(0.5f, 0.35f))
         {
             mesh.Lathe(leg, [new(0.12f, 0), new(0.14f, 0.6f)], Palette.Ink, sides: 4);
         }

@@ -12,8 +12,14 @@ sealed class Seaside : SceneryTheme
     static readonly Color Thatch = Color.Hex(0xE3B45C);
     static readonly Color[] Paint = [Palette.Blue, Palette.Red, Palette.Teal, Palette.Orange];
 
-    public override GroundColours Ground { get; } =
-        new(Sand, Color.Hex(0xDDAC78), Palette.White, Color.Hex(0x557394), Palette.White, Color.Hex(0xA5B9CB), Palette.Teal);
+    public override GroundColours Ground { get; } = new(
+        Land: Sand,
+        Pavement: Color.Hex(0xDDAC78),
+        Kerb: Palette.White,
+        Road: Color.Hex(0x557394),
+        Marking: Palette.White,
+        CarPark: Color.Hex(0xA5B9CB),
+        Accent: Palette.Teal);
 
     protected override void Shop(MeshBuilder mesh, int variant)
     {
@@ -153,9 +159,9 @@ sealed class Seaside : SceneryTheme
         mesh.Block(default, new(1.2f, 0.5f, 1.2f), Thatch);
         mesh.Block(default, new(0.7f, 1.15f, 0.7f), Thatch.Lighter(0.15f), taper: 0.8f);
         mesh.Extrude(default, [new(0, 1.15f), new(0.6f, 1.4f), new(0, 1.65f)], 0.08f, Palette.Red);
-        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)])
+        foreach (var corner in Corners(0.6f, 0.6f))
         {
-            mesh.Block(corner * 0.6f, new(0.5f, 0.8f, 0.5f), Thatch.Lighter(0.15f), taper: 0.7f);
+            mesh.Block(corner, new(0.5f, 0.8f, 0.5f), Thatch.Lighter(0.15f), taper: 0.7f);
         }
     }
 

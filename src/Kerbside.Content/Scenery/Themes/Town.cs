@@ -13,8 +13,14 @@ sealed class Town : SceneryTheme
     static readonly Color[] Leaves = [Leaf, Color.Hex(0x6BC74F), Color.Hex(0x35A765), Color.Hex(0x58C060)];
     static readonly Color[] Petals = [Palette.White, Palette.Red, Palette.Yellow, Palette.Purple];
 
-    public override GroundColours Ground { get; } =
-        new(Palette.Grass, Palette.Pavement, Palette.White, Palette.Road, Color.Hex(0xFFF4DC), Palette.CarPark, Palette.Yellow);
+    public override GroundColours Ground { get; } = new(
+        Land: Palette.Grass,
+        Pavement: Palette.Pavement,
+        Kerb: Palette.White,
+        Road: Palette.Road,
+        Marking: Color.Hex(0xFFF4DC),
+        CarPark: Palette.CarPark,
+        Accent: Palette.Yellow);
 
     protected override void Shop(MeshBuilder mesh, int variant)
     {

@@ -13,8 +13,14 @@ sealed class Winter : SceneryTheme
     static readonly Color[] Boards = [Color.Hex(0xC9564F), Color.Hex(0xB57A4E), Color.Hex(0x4F8FB0), Color.Hex(0x5E9E78)];
     static readonly Color[] Wrapping = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Purple];
 
-    public override GroundColours Ground { get; } =
-        new(Color.Hex(0xE2EEFB), Color.Hex(0xBFD0E6), Snow, Color.Hex(0x4F5F80), Snow, Color.Hex(0x93A7C6), Palette.Red);
+    public override GroundColours Ground { get; } = new(
+        Land: Color.Hex(0xE2EEFB),
+        Pavement: Color.Hex(0xBFD0E6),
+        Kerb: Snow,
+        Road: Color.Hex(0x4F5F80),
+        Marking: Snow,
+        CarPark: Color.Hex(0x93A7C6),
+        Accent: Palette.Red);
 
     protected override void Shop(MeshBuilder mesh, int variant)
     {

@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Board.Audio;
 
-/// <summary>The one way to sound and vibration: the player's two settings and the music. The effects are in the other part.</summary>
+/// <summary>The game's one way to sound and vibration. Here: the player's two settings and the music.</summary>
 public sealed partial class GameAudioController : Component
 {
     const int NormalMusic = 0;

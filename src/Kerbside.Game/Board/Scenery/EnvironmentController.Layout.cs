@@ -46,7 +46,8 @@ public sealed partial class EnvironmentController
 
     public void EnableTop() => topEnvironment.Active = true;
 
-    public void DisableAll() => topEnvironment.Active = bottomEnvironment.Active = leftEnvironment.Active = rightEnvironment.Active = false;
+    public void DisableAll() =>
+        topEnvironment.Active = bottomEnvironment.Active = leftEnvironment.Active = rightEnvironment.Active = false;
 
     public void EnableBottomLeftAndRight() => bottomEnvironment.Active = leftEnvironment.Active = rightEnvironment.Active = true;
 
@@ -67,8 +68,9 @@ public sealed partial class EnvironmentController
         Place(bottomRoad, new(columns + Apron, 0, -Apron));
 
         var betweenBays = MathF.Max(0, rows + 2 * Apron - 2 * BayDepth);
+        var lap = gradually ? MiddleLapInTransition : MiddleLap;
         PlaceParking(bottomParking, new(columns + Apron, 0, BayDepth - Apron), BayDepth);
-        PlaceParking(middleParking, new(-Apron, MiddleLift, MiddleStart), betweenBays + (gradually ? MiddleLapInTransition : MiddleLap));
+        PlaceParking(middleParking, new(-Apron, MiddleLift, MiddleStart), betweenBays + lap);
         PlaceParking(topParking, new(-Apron, 0, rows - BayDepth + Apron), BayDepth);
         parkingPatternMaterial.Vectors[TILING_ID] = new Vector4(columns / BayWidth, 1, 0, 0);
 

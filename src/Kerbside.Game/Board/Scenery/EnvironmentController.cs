@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Board.Scenery;
 
-/// <summary>The themed scenery around the grid: its roads, its parking pattern and the two panels that lie on the car park.</summary>
+/// <summary>The themed scenery around the grid, with its roads, its parking pattern and its two panels.</summary>
 public sealed partial class EnvironmentController : Component
 {
     public const string TILING_ID = "_Tiling";

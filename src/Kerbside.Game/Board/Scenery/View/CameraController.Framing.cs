@@ -50,7 +50,7 @@ public sealed partial class CameraController
         .TweenPosition(GetCameraPosition(Middle(level.Size), Diagonal(level.Size) + 1, Forward), MoveSeconds)
         .Eased(Ease.SineInOut);
 
-    /// <summary>The place from which <paramref name="width"/> fills the view, looking along forward at the centre point.</summary>
+    /// <summary>The place from which a width fills the view, looking along forward at the centre point.</summary>
     public static Vector3 GetCameraPosition(Vector3 centerPoint, float width, Vector3 forward)
     {
         var distance = width / (2 * MathF.Tan(instance.hfov / 2));

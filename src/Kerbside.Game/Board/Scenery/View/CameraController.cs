@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Board.Scenery.View;
 
-/// <summary>The game's camera and its opening zoom. The other part frames the car park.</summary>
+/// <summary>The game's one camera, which opens with a zoom and frames the car park.</summary>
 public sealed partial class CameraController : Component
 {
     const float OpeningFieldOfView = 45;

@@ -1,0 +1,54 @@
+using Kerbside.Content.Scenery;
+
+namespace Kerbside.Dev.Shots;
+
+/// <summary>A level in every scenery, the smallest and largest grids, the dark, the props and the two panels on the car park.</summary>
+sealed class SceneryShots : ShotSeries
+{
+    const int MiddlingLevel = 40;
+
+    public override void Take(Studio studio)
+    {
+        var products = SceneryCatalogue.Products().ToList();
+        studio.ShootSheet("scenery-previews", columns: 2, products.Select(product => product.previewSprite));
+        foreach (var product in products)
+        {
+            using var game = new GameDriver(studio.Options.AtLevel(MiddlingLevel));
+            game.WearScenery(product.id);
+            game.TapToPlay();
+            studio.Shoot($"scenery-{product.productName.ToLowerInvariant()}", game);
+        }
+
+        var levels = new LevelDatabase();
+        ShootFraming(studio, "smallest", levels.levels[0]);
+        ShootFraming(studio, "largest", LevelList.Shipped("challenge").First(level => level.Size == new Point(30, 50)));
+        using (var game = GameDriver.Playing(levels.levels.First(level => level.darkMode), studio.Options.AtLevel(MiddlingLevel)))
+        {
+            studio.Shoot("scenery-dark", game);
+        }
+
+        ShootDormantWinPanel(studio);
+    }
+
+    static void ShootFraming(Studio studio, string name, Level level)
+    {
+        using var game = new GameDriver(studio.Options.WithLevels(level));
+        studio.Shoot($"scenery-{name}-start", game, settleSeconds: 4);
+        game.TapToPlay();
+        studio.Shoot($"scenery-{name}", game);
+    }
+
+    static void ShootDormantWinPanel(Studio studio)
+    {
+        const int Coins = 25;
+        using var game = new GameDriver(studio.Options.AtLevel(MiddlingLevel));
+        game.RunFor(3);
+        var scenery = LevelController.Environment;
+        scenery.Node.FindAll<EnvironmentProp>().ToList().ForEach(prop => prop.Tap());
+        scenery.EnvironmentStartPanel.FadeOut(0);
+        scenery.ShowWinPanel(LevelController.CurrentLevel, Coins);
+        scenery.EnvironmentWinPanel.SetCoinsAmount(Coins);
+        scenery.EnvironmentWinPanel.ShowButtons();
+        studio.Shoot("scenery-win-panel-and-tapped-props", game, settleSeconds: 2.5);
+    }
+}
