@@ -1,0 +1,80 @@
+using Kerbside.Offline;
+
+namespace Kerbside.Tests.Game.Services;
+
+public sealed class RewardedVideoTests
+{
+    static bool IsStillLost(GameDriver game) => game.OpenPopups is [OutOfTimePanelController];
+
+    [Fact]
+    public void A_video_counts_down_six_seconds_and_then_pays()
+    {
+        using var game = AdBreaks.Start(new());
+        game.WaitForVideo();
+
+        game.Tap("WatchVideo");
+        Assert.Equal("Your reward comes in 6 s", game.Text("Countdown"));
+        game.RunFor(5.5);
+        Assert.Equal("Your reward comes in 1 s", game.Text("Countdown"));
+        Assert.True(IsStillLost(game));
+        game.RunFor(1.5);
+
+        Assert.Empty(game.OpenPopups);
+        Assert.False(ZAZaviveDarAduzaro.isShowingFullScreenAds);
+        Assert.Equal(
+            ["rv_ready", "rv_show", "rv_finish"],
+            game.Sent().Where(sent => sent.Parameters.GetValueOrDefault("placement") == "out_of_time_normal").Select(sent => sent.Name));
+    }
+
+    [Theory]
+    [InlineData(5.5, ServiceFault.None, false)]
+    [InlineData(4.9, ServiceFault.EarlyReward, false)]
+    [InlineData(5.1, ServiceFault.EarlyReward, true)]
+    public void Closed_early_it_pays_only_if_the_service_says_so_after_five_seconds(double watched, ServiceFault faults, bool pays)
+    {
+        using var game = AdBreaks.Start(new() { Faults = faults });
+        game.WaitForVideo();
+
+        game.Tap("WatchVideo");
+        game.RunFor(watched);
+        game.CloseAd();
+        game.RunFor(2);
+
+        Assert.Equal(pays, !IsStillLost(game));
+        Assert.Single(game.Sent("rv_finish"));
+    }
+
+    [Fact]
+    public void A_reward_reported_twice_is_paid_once()
+    {
+        using var game = new GameDriver(new() { Faults = ServiceFault.RepeatedReward });
+        var (paid, announced) = (0, 0);
+        ZAZaviveDarAduzaro.onRewardedVideoAdRewarded += () => announced++;
+        game.WaitForVideo();
+
+        ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(() => paid++, "test");
+        game.WatchVideo();
+
+        Assert.Equal((1, 1), (paid, announced));
+    }
+
+    [Theory]
+    [InlineData(ServiceFault.VideoLoad, "rv_not_ready")]
+    [InlineData(ServiceFault.VideoShow, "rv_show_failed")]
+    public void Without_a_video_the_offer_stays_open_and_works_later(ServiceFault fault, string report)
+    {
+        using var game = AdBreaks.Start(new());
+        game.WaitForVideo();
+        game.Faults = fault;
+
+        game.Tap("WatchVideo");
+        game.RunFor(7);
+        Assert.True(IsStillLost(game));
+        Assert.False(ZAZaviveDarAduzaro.isShowingFullScreenAds || game.World.Audio.IsHeldForAd);
+        Assert.Single(game.Sent(report));
+
+        game.Faults = ServiceFault.None;
+        game.WatchVideo("WatchVideo");
+        Assert.Empty(game.OpenPopups);
+    }
+}
