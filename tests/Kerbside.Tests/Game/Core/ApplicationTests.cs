@@ -23,8 +23,8 @@ public sealed class ApplicationTests
 
         game.Back();
         game.Tap("Yes");
+        game.RunUntil(() => game.World.WantsToQuit);
 
-        Assert.True(game.World.WantsToQuit);
         game.Restart(killed: true);
         Assert.Equal(77, DataManager.Instance.coin);
     }

@@ -63,7 +63,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void The_answer_survives_a_kill_and_can_be_changed_in_the_settings()
+    public void The_answer_survives_a_kill()
     {
         using var game = FirstLaunch();
         game.Tap("Consent/Accept");
@@ -71,6 +71,13 @@ public sealed class ConsentTests
         RunUntilForwarded(game);
         Assert.False(game.IsShown("Consent"));
         Assert.Equal("mediation.SetConsent(True)", LastCall(game, "mediation.SetConsent"));
+    }
+
+    [Fact]
+    public void The_answer_can_be_changed_in_the_settings()
+    {
+        using var game = new GameDriver(new() { Consent = true });
+        RunUntilForwarded(game);
 
         game.Tap("Settings");
         game.Tap(game.World.Locate<PopupSettingController>().btnEditConsent);

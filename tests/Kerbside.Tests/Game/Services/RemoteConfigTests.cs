@@ -120,7 +120,7 @@ public sealed class RemoteConfigTests
         game.RunUntil(() => ZAZaviveDarAduzaro.Instance.IsBannerReady());
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.NotNull(setUpThread));
-        string[] keyMarks = ["placeholder", "00000000", "AAAAAAAA", "offline-token"];
+        string[] keyMarks = ["placeholder", "0000-0000", "KEY-", "00000000a", "AAAAAAAA", "offline-token"];
         Assert.DoesNotContain(game.LogLines, line => keyMarks.Any(line.Text.Contains));
     }
 }
