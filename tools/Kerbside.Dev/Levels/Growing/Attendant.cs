@@ -106,6 +106,13 @@ public sealed class Attendant(Ground ground, IReadOnlyList<Footprint> aisles, Ra
         {
             var spot = isHorizontal ? new Footprint(x, y, type.size.Y, type.size.X) : new Footprint(x, y, type.size.X, type.size.Y);
             car = aisles.Any(spot.Overlaps) ? null : ground.Park(type, spot);
+
+            // Hints take a robot for a wall where it starts, so no lane may lead over that place.
+            if (car is not null && ground.Obstacles.Any(placed => placed.obstacle.isRobot && placed.Footprint.Overlaps(car.Lane)))
+            {
+                car = null;
+            }
+
             spots[(type.index, x, y, isHorizontal)] = car;
         }
 

@@ -3,7 +3,7 @@ using Kerbside.Dev.Levels.Sites;
 
 namespace Kerbside.Dev.Levels.Growing;
 
-/// <summary>Makes a level of a grown car park: the cars' types and headings, the greenery, the solution and the limits.</summary>
+/// <summary>Makes a level of a grown car park: the cars' types and headings, the solution and the limits.</summary>
 public static class Dressing
 {
     const double ShareReversingOut = 0.3;
@@ -17,7 +17,7 @@ public static class Dressing
     /// <summary>The game shows no move counter for this budget.</summary>
     const int HiddenBudget = 99;
 
-    public static Level? Finish(Recipe recipe, Ground ground, List<Car> cars, Plan plan, Random random)
+    public static Level? Finish(Recipe recipe, Site site, List<Car> cars, Plan plan, Random random)
     {
         var goalCars = recipe.Has(Twist.CarTypeGoal) ? ChooseGoalCars(cars, plan) : [];
         var headings = ChooseHeadings(cars, random);
@@ -25,7 +25,7 @@ public static class Dressing
         {
             name = recipe.Name,
             size = recipe.Size,
-            obstacles = [.. ground.Obstacles, .. Landscaping.Plant(ground, cars)],
+            obstacles = [.. site.Obstacles()],
             movableObjects = [.. cars.Select((car, i) => Place(car, ChooseType(car, goalCars, random), headings[i]))],
             specificCarTypeIndex = goalCars.Count > 0 ? Fleet.Taxi.index : 0,
             specificCarTypeCount = goalCars.Count,

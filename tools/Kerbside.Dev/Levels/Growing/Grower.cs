@@ -37,7 +37,7 @@ public static class Grower
     {
         var site = DrawSite(recipe, random);
         var ground = new Ground(site.Size, site.Obstacles());
-        var judge = new Judge(recipe, ground);
+        var judge = new Judge(recipe, site, ground);
         var cars = Anneal(recipe, ground, judge, new Attendant(ground, site.Aisles, random), random);
 
         // In reading order, as a person would list them; which shunts the planner meets first depends on the order.
@@ -48,10 +48,14 @@ public static class Grower
             return null;
         }
 
-        var level = Dressing.Finish(recipe, ground, cars, plan, random);
-        return level is null || Grade.CoverOf(level) < LeastCover || (!Grade.CanBeLost(level) && DeadEnds.Exist(park, DeadEndSequences, random))
-            ? null
-            : level;
+        new Landscaping(site, ground, cars).Finish();
+        var level = Dressing.Finish(recipe, site, cars, plan, random);
+        if (level is null || Grade.CoverOf(level) < LeastCover)
+        {
+            return null;
+        }
+
+        return Grade.CanBeLost(level) || !DeadEnds.Exist(park, DeadEndSequences, random) ? level : null;
     }
 
     static Site DrawSite(Recipe recipe, Random random)

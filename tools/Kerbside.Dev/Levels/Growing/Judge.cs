@@ -1,4 +1,5 @@
 using Kerbside.Dev.Levels.Model;
+using Kerbside.Dev.Levels.Sites;
 
 namespace Kerbside.Dev.Levels.Growing;
 
@@ -7,9 +8,14 @@ public sealed class Judge
 {
     const int PerCell = 10;
 
-    /// <summary>Beyond its share a long vehicle is worth less than the small cars that would fit in its place.</summary>
-    const int PerSurplusCell = 4;
+    /// <summary>Long vehicles fit fewer rows than small cars do, so up to their share they need a bonus to be kept.</summary>
+    const int PerLongCell = 7;
+    const int SmallCarCells = 8;
+
+    /// <summary>For each car by which those along the rows outnumber those along the columns too far, or the other way round.</summary>
+    const int PerLeaningCar = -25;
     const int PerCrowdingCell = -22;
+    const int PerBarePatch = -12;
     const int PerFlushEnd = 20;
     const int PerEndAtWall = 10;
     const int PerCarUsingFitting = 120;
@@ -25,16 +31,17 @@ public sealed class Judge
 
     readonly Recipe recipe;
     readonly Ground ground;
+    readonly BarePatches barePatches;
     readonly int[] quotas = new int[Catalogue.Cars.Count];
     readonly Ending[] fittings;
     readonly int cellsForCars;
 
-    public Judge(Recipe recipe, Ground ground)
+    public Judge(Recipe recipe, Site site, Ground ground)
     {
         this.recipe = recipe;
         this.ground = ground;
+        barePatches = new BarePatches(site, ground);
         cellsForCars = (int)(recipe.Cover * recipe.Size.X * recipe.Size.Y) - ground.Obstacles.Sum(placed => placed.Footprint.Area);
-        Array.Fill(quotas, int.MaxValue);
         foreach (var shape in Fleet.Shapes.Skip(1))
         {
             quotas[shape.Types[0].index] = (int)Math.Round(shape.Share * cellsForCars / CellsPerCar);
@@ -48,7 +55,7 @@ public sealed class Judge
         ];
     }
 
-    /// <summary>No plan scores more than this, so a layout that falls further behind need not be solved.</summary>
+    /// <summary>No plan scores more than this, so a car park that falls further behind need not be solved.</summary>
     public int BestPuzzle =>
         (recipe.Depth * PerRound) + (recipe.ShuntRounds * (PerShuntRound + ((recipe.ShuntsInRound - 1) * PerFurtherShunt)));
 
@@ -56,11 +63,13 @@ public sealed class Judge
     public int Looks(List<Car> cars)
     {
         Span<int> counts = stackalloc int[quotas.Length];
-        var (score, cells) = (0, 0);
+        var (score, cells, leaning) = (0, 0, 0);
         for (var i = 0; i < cars.Count; i++)
         {
             var car = cars[i];
-            score += car.Spot.Area * (++counts[car.Type.index] <= quotas[car.Type.index] ? PerCell : PerSurplusCell);
+            score += car.Spot.Area * PerCell;
+            score += ++counts[car.Type.index] <= quotas[car.Type.index] ? (car.Spot.Area - SmallCarCells) * PerLongCell : 0;
+            leaning += car.IsHorizontal ? 1 : -1;
             cells += car.Spot.Area;
             score += car.Start == car.Low.Limit || car.Start + car.Length == car.High.Limit ? PerEndAtWall : 0;
             for (var j = 0; j < i; j++)
@@ -74,7 +83,8 @@ public sealed class Judge
             score += Math.Min(CarsDependingOn(fitting, cars), CarsPerFitting) * PerCarUsingFitting;
         }
 
-        return score + (Math.Max(0, cells - cellsForCars) * PerCrowdingCell);
+        score += Math.Max(0, Math.Abs(leaning) - (cars.Count / 4)) * PerLeaningCar;
+        return score + (Math.Max(0, cells - cellsForCars) * PerCrowdingCell) + (barePatches.Count(cars) * PerBarePatch);
     }
 
     /// <summary>How near the plan comes to the difficulty asked for, from below or above.</summary>

@@ -66,8 +66,8 @@ public static class NormalList
         {
             List = "normal",
             Number = number,
-            Size = Recipe.Grid((6.2 * effort) - 0.6),
-            Cover = 0.66 + (0.1 * climb),
+            Size = Recipe.Grid((5.5 * effort) - 0.4),
+            Cover = 0.68 + (0.07 * climb),
             Family = (Family)(number * 4 % Enum.GetValues<Family>().Length),
             Depth = 3 + (int)Math.Round(13 * effort),
             ShuntRounds = isBreather ? 0 : 1 + (int)(2.9 * effort * effort),

@@ -31,11 +31,13 @@ public static class SideLists
     {
         var climb = number / (double)Challenges;
         var isFinale = number % 5 == 0;
+        var isLargest = isFinale && number > Challenges - 15;
         return new Recipe
         {
             List = "challenge",
             Number = number,
-            Size = isFinale && number >= 20 ? Largest : Recipe.Grid(2.6 + (4.4 * climb) + (isFinale ? 1.5 : 0)),
+            Size = isLargest ? Largest : Recipe.Grid(2.6 + (3.6 * climb) + (isFinale ? 1.5 : 0)),
+            Cover = isLargest ? 0.64 : 0.72,
             Family = FamilyOf(number),
             Depth = 16 + (int)(8 * climb),
             ShuntRounds = 2 + (int)(3.5 * climb),
@@ -52,7 +54,7 @@ public static class SideLists
         {
             List = "challenge-easy",
             Number = number,
-            Size = Recipe.Grid(1 + (3.4 * climb)),
+            Size = Recipe.Grid(0.8 + (3 * climb)),
             Family = FamilyOf(number + 3),
             Depth = 7 + (int)(5 * climb),
             ShuntRounds = 1 + (int)(1.9 * climb),
@@ -71,7 +73,7 @@ public static class SideLists
         {
             List = "daily",
             Number = number,
-            Size = Recipe.Grid(1 + (2 * slot)),
+            Size = Recipe.Grid(1 + (1.7 * slot)),
             Family = FamilyOf(number + day),
             Depth = 6 + (5 * slot),
             ShuntRounds = slot == 0 ? 0 : (2 * slot) - 1,
@@ -87,7 +89,7 @@ public static class SideLists
             {
                 List = list,
                 Number = number,
-                Size = Recipe.Grid(1 + headStart + (3 * climb)),
+                Size = Recipe.Grid(0.5 + headStart + (3 * climb)),
                 Family = FamilyOf(number + (int)(4 * headStart)),
                 Depth = 6 + (int)((2 * headStart) + (6 * climb)),
                 ShuntRounds = number % 5 == 1 ? 0 : 1 + (int)((headStart / 2) + (1.5 * climb)),

@@ -27,7 +27,7 @@ public enum Family
     /// <summary>Short walls that divide the sides into bays.</summary>
     Bays,
 
-    /// <summary>Walls in a cross round a planter.</summary>
+    /// <summary>A tree in the middle of four short walls.</summary>
     Crossing,
 }
 
@@ -155,12 +155,10 @@ public static class Families
     static void Crossing(Site site, Random random)
     {
         var (x, y) = (site.Width / 2, site.Height / 2);
-        var arm = Math.Max(2, site.Width / 7);
-        PutCentred(site, "Planter_2x2", x, y);
-        site.Wall(new Footprint(x - 1, y - 1 - arm, 1, arm));
-        site.Wall(new Footprint(x + 1, y - 1, arm, 1));
-        site.Wall(new Footprint(x, y + 1, 1, arm));
-        site.Wall(new Footprint(x - 1 - arm, y, arm, 1));
+        var arm = site.Width >= Roomy ? site.Width / 5 : 2;
+        site.Wall(new Footprint(x, y - arm, 1, (2 * arm) + 1));
+        site.Wall(new Footprint(x - arm, y, (2 * arm) + 1, 1));
+        PutCentred(site, "Tree_3x3", x, y);
     }
 
     /// <summary>The grid lines that cut a side into so many equal parts.</summary>

@@ -33,7 +33,8 @@ public static class Fittings
         site.Clear(new Footprint(0, row, site.Width, RobotSize));
         site.Wall(OnEdge(site, Direction.left, row, RobotSize));
         site.Wall(OnEdge(site, Direction.right, row, RobotSize));
-        site.Put("Robot_2x2", random.Next(2, site.Width - RobotSize - 1), row, random.Next(2) == 0 ? Direction.left : Direction.right);
+        var startsLeft = random.Next(2) == 0;
+        site.Put("Robot_2x2", startsLeft ? 1 : site.Width - RobotSize - 1, row, startsLeft ? Direction.right : Direction.left);
     }
 
     /// <summary>A lane beside the left or right edge, walled at both ends, that can only be left by the arrow in it.</summary>

@@ -2,8 +2,11 @@ using Kerbside.Dev.Levels.Model;
 
 namespace Kerbside.Dev.Levels.Sites;
 
-/// <summary>Plants the corners of a finished car park that no car can ever drive over, which changes nothing in its play.</summary>
-public static class Landscaping
+/// <summary>
+/// Builds on the ground of a finished car park that no car can ever drive over, which changes nothing in its play: greenery where
+/// it fits, and then wall along the edge, so that every gap left in it is a gate that some car uses.
+/// </summary>
+public sealed class Landscaping(Site site, Ground ground, IReadOnlyList<Car> cars)
 {
     static readonly (string Type, Direction Forward)[] LargestFirst =
     [
@@ -13,25 +16,25 @@ public static class Landscaping
         ("Planter_2x2", Direction.up),
     ];
 
-    public static List<ObstacleData> Plant(Ground ground, IReadOnlyList<Car> cars)
+    IEnumerable<Point> Cells => new Footprint(0, 0, site.Width, site.Height).Cells();
+
+    public void Finish()
     {
-        var plants = new List<ObstacleData>();
         foreach (var (type, forward) in LargestFirst)
         {
-            foreach (var cell in new Footprint(0, 0, ground.Size.X, ground.Size.Y).Cells())
+            foreach (var cell in Cells.Where(cell => IsSpare(Site.Placement(Catalogue.Obstacle(type), cell, forward).Footprint)))
             {
-                var plant = Site.Placement(Catalogue.Obstacle(type), cell, forward);
-                var bed = plant.Footprint;
-                if (!cars.Any(car => car.Lane.Overlaps(bed))
-                    && !plants.Exists(other => other.Footprint.Overlaps(bed))
-                    && ground.IsOpen(bed)
-                    && !ground.IsPatrolled(bed))
-                {
-                    plants.Add(plant);
-                }
+                site.Put(type, cell.X, cell.Y, forward);
             }
         }
 
-        return plants;
+        var edge = Cells.Where(cell => cell.X == 0 || cell.Y == 0 || cell.X == site.Width - 1 || cell.Y == site.Height - 1);
+        foreach (var cell in edge.Select(cell => new Footprint(cell.X, cell.Y, 1, 1)).Where(IsSpare))
+        {
+            site.Wall(cell);
+        }
     }
+
+    bool IsSpare(Footprint area) =>
+        !cars.Any(car => car.Lane.Overlaps(area)) && ground.IsOpen(area) && !ground.IsPatrolled(area) && site.IsEmpty(area);
 }
