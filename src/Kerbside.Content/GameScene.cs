@@ -1,6 +1,7 @@
 using Kerbside.Content.Decoration;
 using Kerbside.Content.Events;
 using Kerbside.Content.Flow;
+using Kerbside.Content.Hints;
 using Kerbside.Content.Scenery;
 using Kerbside.Content.Screens;
 using Kerbside.Content.Screens.Main;
@@ -37,7 +38,7 @@ public static class GameScene
             Stage.Sun(),
             Stage.Camera(),
             new Node("Level").With(new LevelController()),
-            new Node("Solver").With(new Solver2 { tempBoxPrefab = null! }),
+            SolverNode.Create(),
             shop.Node,
             garage.Node,
             NotEnoughCoinsDialog.Build().Node,

@@ -71,21 +71,9 @@ public static class LevelsCommand
 
     static int Report()
     {
-        Console.WriteLine($"{"list",-16}{"levels",7}{"cars",10}{"depth",10}{"shunts",10}  (median / greatest)");
-        foreach (var name in LevelList.ShippedNames)
-        {
-            var levels = new LevelList(Path.Combine(LevelsFolder(), name));
-            var grades = levels.Select(Grade.Of).ToList();
-            if (grades.Count == 0) continue;
-            Console.WriteLine(
-                $"{name,-16}{levels.Count,7}{Spread(grades, grade => grade.Cars),10}{Spread(grades, grade => grade.Depth),10}"
-                + $"{Spread(grades, grade => grade.Shunts),10}");
-        }
-
+        ListReport.Print(LevelsFolder());
         return 0;
     }
-
-    static string Spread(List<Grade> grades, Func<Grade, int> figure) => $"{Grade.Median(grades.Select(figure))} / {grades.Max(figure)}";
 
     static string Describe(Level level)
     {

@@ -35,14 +35,14 @@ public class FreeingSearchTests
 
     [Theory]
     [InlineData("a up", "aabb aabb aabb aabb")]
-    [InlineData("b left", "##.... aa.... aabbbb aabbbb aa.... ##....")]
+    [InlineData("b right", "##.... aa.... aabbbb aabbbb aa.... ##....")]
     [InlineData("b up", Ring)]
     [InlineData("c left", RingWithLodger)]
     [InlineData("a up", "111 aa. aa. aa. aa. ##.")]
     [InlineData("none", WalledIn)]
 
     // Two blockers, and one with a bollard behind it that two swipes bring down.
-    [InlineData("b right", "#bbbb..# #bbbb..# #cccc..# #cccc..# .aa..... .aa..... .aa..... .aa..... .##.....")]
+    [InlineData("c right", "#bbbb..# #bbbb..# #cccc..# #cccc..# .aa..... .aa..... .aa..... .aa..... .##.....")]
     [InlineData("b right", "111..... #bbbb..# #bbbb..# .aa..... .aa..... .aa..... .aa..... .##.....")]
     public void The_hint_is_the_first_swipe_of_the_first_plan(string expected, string drawing)
     {
