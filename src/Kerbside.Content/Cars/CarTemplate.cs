@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kerbside.Content.Flow;
 
 namespace Kerbside.Content.Cars;
 
@@ -19,6 +20,11 @@ static class CarTemplate
             new Node("Body").With(body).As(out var bodyNode),
             new Node("Sparks") { LocalPosition = new Vector3(0, 0.9f, size.Z / 2) }.As(out var sparks),
             new Node("Exhaust") { LocalPosition = new Vector3(0, 0.5f, -size.Z / 2) }.As(out var exhaust));
+
+        if (type.isAmbulance)
+        {
+            node.Add(AmbulanceBar.Create());
+        }
 
         var car = node.Attach(new MovableController
         {

@@ -52,7 +52,7 @@ sealed partial class Coachwork
         if (plan.Load > 0)
         {
             var isBox = Kind == CarKind.Lorry;
-            Shell.Block(mesh, Load, Body.Y - Shoulder, isBox ? 0.14f : Corner * 0.8f, LoadBevel, isBox ? Paints.Cream : RoofPaint);
+            Shell.Block(mesh, Load, Body.Y - Shoulder, isBox ? 0.14f : Corner * 0.8f, LoadBevel, isBox ? style.Roof ?? Paints.Cream : RoofPaint);
         }
     }
 }

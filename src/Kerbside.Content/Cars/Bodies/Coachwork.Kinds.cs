@@ -7,6 +7,7 @@ sealed partial class Coachwork
     {
         Action<MeshBuilder>? marks = Kind switch
         {
+            CarKind.Hatchback => Spoiler,
             CarKind.Taxi => TaxiMarks,
             CarKind.Pickup => PickupBed,
             CarKind.Lorry => LorryBands,
@@ -45,6 +46,8 @@ sealed partial class Coachwork
                 break;
         }
     }
+
+    void Spoiler(MeshBuilder mesh) => mesh.Box(Roof.At(0, 0), new Vector3(2 * eaves.HalfWidth + 0.1f, 0.12f, 0.34f), Paint);
 
     void TaxiMarks(MeshBuilder mesh)
     {

@@ -48,6 +48,7 @@ static class ToyStyles
         Hubs = Color.Hex(0x7DF9FF),
         Bumpers = Paints.Ink,
         Glass = Color.Hex(0x10162B),
+        Roof = Color.Hex(0x1C2340),
         Trim = (car, mesh) =>
         {
             var light = NeonLight(car);
@@ -160,7 +161,7 @@ static class ToyStyles
             mesh.Lathe(porthole, [new(radius * 0.75f, 0), new(radius * 0.5f, radius * 0.4f), new(0, radius * 0.55f)], Color.Hex(0x7DE0FF), 8);
             mesh.Mirrored(() =>
             {
-                using var fin = mesh.At(car.Roof.At(0.55f, 0, -0.04f), new Vector3(35, -90, 0));
+                using var fin = mesh.At(car.Roof.At(0.55f, 0, -0.04f), new Vector3(-35, -90, 0));
                 mesh.Extrude(default, [new(0, 0), new(0.8f, 0), new(0.05f, 0.62f), new(-0.25f, 0.62f)], 0.09f, car.Paint);
             });
         },
