@@ -53,6 +53,9 @@ public sealed partial class World
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The screen canvases that are showing, from the back.</summary>
+    public IReadOnlyList<Canvas> LiveCanvases => Canvases;
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();

@@ -4,9 +4,9 @@ namespace Kerbside.Content.Flow;
 static class Notes
 {
     const float Width = 1000;
-    const float Height = 216;
-    const float PictureSide = 150;
-    const float DistanceFromTop = 330;
+    const float Height = 184;
+    const float PictureSide = 130;
+    const float AboveButtons = 420;
 
     public static FirstRunPanels FirstRun()
     {
@@ -36,9 +36,9 @@ static class Notes
 
     public static Canvas DailyChallengeUnlocked() => Unlocked("DailyChallengeUnlocked", Icons.Calendar, "UI/Daily challenge unlocked text");
 
-    /// <summary>A hidden card under the top of the main screen. Swipes pass through it.</summary>
+    /// <summary>A hidden card above the main screen's buttons. Swipes pass through it.</summary>
     public static Widget Card(string name, Sprite icon, Label text) =>
-        Theme.Card(Width, Height, Palette.Paper).Named(name).Docked(Anchor.Top, 0, -DistanceFromTop).Hidden().With(
+        Theme.Card(Width, Height, Palette.Paper).Named(name).Docked(Anchor.Bottom, 0, AboveButtons).Hidden().With(
             Theme.Picture(icon, PictureSide).Docked(Anchor.Left, Theme.Spacing, 4),
             text.Filling(PictureSide + 2 * Theme.Spacing, 26, Theme.Spacing, 14));
 

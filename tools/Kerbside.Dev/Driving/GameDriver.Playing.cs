@@ -56,7 +56,11 @@ public partial class GameDriver
     }
 
     /// <summary>A point of the screen at which a press takes hold of the car, and not of a neighbour or a button.</summary>
-    public Vector2 GripOn(MovableController car)
+    public Vector2 GripOn(MovableController car) =>
+        FindGripOn(car) ?? throw new DrivingException($"No part of {car.Node.Name} at {car.Position} can be pressed.");
+
+    /// <inheritdoc cref="GripOn"/>
+    public Vector2? FindGripOn(MovableController car)
     {
         foreach (var along in (ReadOnlySpan<float>)[0.5f, 0.3f, 0.7f, 0.1f, 0.9f])
         {
@@ -67,6 +71,6 @@ public partial class GameDriver
             }
         }
 
-        throw new DrivingException($"No part of {car.Node.Name} at {car.Position} can be pressed.");
+        return null;
     }
 }

@@ -90,7 +90,7 @@ public class LossTests
         foreach (var car in LevelObjectsSpawner.Movables.Where(car => car.IsParked).OrderByDescending(car => car.isAmbulance).ToList())
         {
             game.Flick(car, Direction.down);
-            game.RunUntil(() => car.IsFinishing);
+            game.RunUntil(() => !car.IsRunning);
         }
 
         game.RunUntil(() => Flow.isGameEnded);
