@@ -9,6 +9,7 @@ static class Program
         new("levels", "[NAME...] | --grade | --solve FILE...", "generates and grades levels, or solves one", Levels.LevelsCommand.Run),
         new("capture", Capture.CaptureCommand.Usage, "writes pictures with a clear background", Capture.CaptureCommand.Run),
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
+        new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
     ];
 
     static int Main(string[] args)

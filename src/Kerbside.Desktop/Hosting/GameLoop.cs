@@ -35,6 +35,10 @@ sealed unsafe class GameLoop(GameWindow window, World world, Speakers? speakers)
                 world.Step(AwaitFrame());
                 speakers?.Pump();
                 window.Present(world);
+                if (world.Time.Frame == 1)
+                {
+                    Log.Info(WorldSetup.FirstFrameLine);
+                }
             }
         }
     }

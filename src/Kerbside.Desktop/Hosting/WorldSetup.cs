@@ -6,7 +6,9 @@ namespace Kerbside.Desktop.Hosting;
 /// <summary>What a world is made from. The player, the tests and the tools differ in these and in nothing else.</summary>
 public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
 {
-    const string LogFile = "game.log";
+    public const string LogFile = "game.log";
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     const string TrustedClockKey = "trustedClock";
 
     /// <summary>False when frames follow the wall clock.</summary>

@@ -38,10 +38,10 @@ public sealed class Autoplayer(GameDriver game)
         }
     }
 
-    /// <summary>Fails with a <see cref="DrivingException"/> unless the solution wins the level that is on the board.</summary>
-    public void PlaySolution(Level level)
+    /// <summary>Makes swipes of a solution, and stops early if the level is won.</summary>
+    public void Swipe(Level level, IEnumerable<SolutionStep> steps)
     {
-        foreach (var (index, step) in level.solution.Index())
+        foreach (var (index, step) in steps.Index())
         {
             var what = $"swipe {index + 1} (car {step.Car} {step.Direction})";
             game.RunUntil(() => IsWon || IsBoardAtRest, PatienceSeconds, $"the board to come to rest before {what}");
@@ -61,7 +61,12 @@ public sealed class Autoplayer(GameDriver game)
                 throw new DrivingException($"The game did not take {what}.");
             }
         }
+    }
 
+    /// <summary>Fails with a <see cref="DrivingException"/> unless the solution wins the level that is on the board.</summary>
+    public void PlaySolution(Level level)
+    {
+        Swipe(level, level.solution);
         game.TryRunUntil(() => IsWon || LevelObjectsSpawner.Movables.TrueForAll(car => car.IsParked), PatienceSeconds);
         if (!IsWon)
         {

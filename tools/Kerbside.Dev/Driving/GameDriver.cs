@@ -36,6 +36,9 @@ public partial class GameDriver : IDisposable
     /// <summary>The latest log lines.</summary>
     public IReadOnlyList<LogLine> LogLines => log;
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -44,6 +47,7 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             World.Step(FrameSeconds);
             ThrowIfFailed();
             Stepped?.Invoke();
