@@ -5,10 +5,10 @@ namespace Kerbside.Content.Services;
 /// <summary>The three kinds of billboard unit. Posters have yellow frames, and the playback boards white ones.</summary>
 static class Billboards
 {
-    static readonly Hoarding WidePoster = new(new Vector2(6.5f, 3), Palette.Yellow);
-    static readonly Hoarding WidePlayback = new(new Vector2(6.5f, 3), Palette.White);
-    static readonly Hoarding BoxPoster = new(new Vector2(3.5f, 3.2f), Palette.Yellow);
-    static readonly Hoarding BoxPlayback = new(new Vector2(3.5f, 3.2f), Palette.White);
+    static readonly Hoarding WidePoster = new(new Vector2(5.2f, 2.2f), Palette.Yellow);
+    static readonly Hoarding WidePlayback = new(new Vector2(5.2f, 2.2f), Palette.White);
+    static readonly Hoarding BoxPoster = new(new Vector2(2.8f, 2.8f), Palette.Yellow);
+    static readonly Hoarding BoxPlayback = new(new Vector2(2.8f, 2.8f), Palette.White);
 
     /// <summary>Stands a board on each place of a scenery, and tells its controller of them.</summary>
     public static void Mount(EnvironmentController scenery, BillboardPlaces places)
@@ -20,7 +20,7 @@ static class Billboards
         scenery.bannerForSmallMaps = [small.Node];
         scenery.bannerForLargeMaps = [.. large.Select(unit => unit.Node)];
         scenery.anzuUnitController = places.Normal.Instantiate(() => Playback(scale: 1));
-        scenery.anzuUnitControllerMedium = places.Medium.Instantiate(() => Playback(scale: 1.4f));
+        scenery.anzuUnitControllerMedium = places.Medium.Instantiate(() => Playback(scale: 1.25f));
         scenery.anzuUnitControllerChallenge = places.Largest.Instantiate(() => Playback(scale: 2));
         places.Combined.Instantiate(Combined);
     }

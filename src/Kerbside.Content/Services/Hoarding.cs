@@ -3,9 +3,9 @@ namespace Kerbside.Content.Services;
 /// <summary>One design of billboard: a framed face on two legs, leaning back towards the camera above. It faces -z.</summary>
 sealed class Hoarding
 {
-    const float LegHeight = 0.9f;
+    const float LegHeight = 0.6f;
     const float LeanDegrees = 28;
-    const float Rim = 0.24f;
+    const float Rim = 0.2f;
     const float Depth = 0.3f;
 
     readonly Vector2 face;

@@ -13,7 +13,7 @@ sealed class HouseAdShots : ShotSeries
         studio.ShootAlone("house-ad-strips-and-boards", () => Stack.Column(20, ads.SelectMany(ad => new[]
         {
             screens.Banner(ad, () => { }).Children.OfType<Widget>().Single(),
-            Stack.Row(20, Board(ad, new Vector2(700, 270)), Board(ad, new Vector2(340, 270))),
+            Stack.Row(20, Board(ad, new Vector2(520, 220)), Board(ad, new Vector2(280, 280))),
         })));
 
         Widget Board(int ad, Vector2 size) => new Widget { Size = size }.With(screens.Billboard(ad, size, isAnimated: false));

@@ -15,7 +15,7 @@ sealed class ServiceShots : ShotSeries
         {
             var options = studio.Options with { RemoteConfig = $$"""{ "AdvertyAnzuRatio": {{share}} }""" };
             var levels = new LevelDatabase();
-            var bySize = levels.levels.Concat(levels.challenges).OrderBy(level => level.size.X * level.size.Y).ToList();
+            var bySize = levels.levels.Concat(levels.challenges).Where(level => !level.darkMode).OrderBy(level => level.size.X * level.size.Y).ToList();
             foreach (var (size, level) in new[] { ("small", bySize[5]), ("medium", bySize[bySize.Count * 3 / 4]), ("large", bySize[^1]) })
             {
                 using var game = GameDriver.Playing(options.WithLevels(level, level, level).AtLevel(2));

@@ -20,8 +20,8 @@ public sealed class BillboardTests
 
     [Theory]
     [InlineData(12, 12, 0, 1f)]
-    [InlineData(15, 15, 0, 1 + (0.4f * 58 / 608))]
-    [InlineData(18, 26, 1, 1.4f)]
+    [InlineData(15, 15, 0, 1 + (0.25f * 58 / 608))]
+    [InlineData(18, 26, 1, 1.25f)]
     [InlineData(30, 50, 2, 2f)]
     public void By_default_one_playback_board_shows_at_a_size_that_suits_the_grid(int columns, int rows, int placement, float scale)
     {
