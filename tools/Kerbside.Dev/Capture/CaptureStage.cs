@@ -8,7 +8,7 @@ static class CaptureStage
     public static DecorateScreenShotAuto ForRooms(AlphaCapture camera)
     {
         // The tool's own floor and walls are those of a bare room.
-        var stage = Stage(new Vector3(30, 45, 0), halfHeight: 16);
+        var stage = Stage(new Vector3(32, 225, 0), halfHeight: 10);
         var backdrop = stage.Instantiate(GameInformation.Instance.decorationInfo.roomInfos[0].emptyRoomPrefab);
         backdrop.floor.Active = backdrop.leftWall.Active = backdrop.rightWall.Active = false;
         return stage.Attach(new DecorateScreenShotAuto(camera)
@@ -35,6 +35,7 @@ static class CaptureStage
     {
         var eye = new Node("Camera") { EulerAngles = viewAngles }.With(new Camera { IsOrthographic = true, OrthographicSize = halfHeight });
         eye.Position = -eye.Forward * CameraDistance;
+        World.Current.Lighting.SunDirection = Vector3.Normalize(eye.Rotation.Turn(new Vector3(0.45f, -0.55f, 0.7f)));
         return World.Current.Root.Add(new Node("Capture").With(eye));
     }
 }
