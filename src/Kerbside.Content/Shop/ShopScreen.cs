@@ -74,10 +74,10 @@ public static class ShopScreen
     {
         var cell = new StorePanelSkinPreviewCellController
         {
-            skinPreviewIcon = Theme.Picture().Filling(18, 80, 18, 16).As(out var preview),
-            txtName = Theme.Note().Filling(14, 22, 14, CellHeight - 78).As(out var name),
+            skinPreviewIcon = Theme.Picture().Filling(22, 78, 22, 24).As(out var preview),
+            txtName = Theme.Body().Filling(14, 22, 14, CellHeight - 76).As(out var name),
             lockImage = Padlock().As(out var padlock),
-            selectedBorder = Theme.SelectionMark().With(Theme.Picture(Icons.Tick, 72).At(Anchor.TopLeft, 42, -42)).As(out var border),
+            selectedBorder = Theme.SelectionMark().With(Theme.Picture(Icons.Tick, 64).At(Anchor.TopLeft, 52, -50)).As(out var border),
             redDot = Theme.RedDot().As(out var dot),
         };
         return Theme.CardButton("Skin", CellWidth, CellHeight, cell.OnClick).With(padlock, preview, name, border, dot).Attach(cell);
@@ -85,5 +85,5 @@ public static class ShopScreen
 
     /// <summary>Greys the card but leaves the skin in plain view: it is what the player is saving for.</summary>
     static Image Padlock() =>
-        Theme.Card(CellWidth, CellHeight, Palette.Mist).Named("Lock").With(Theme.Picture(Icons.Lock, 60).At(Anchor.TopLeft, 30, -30));
+        Theme.Card(CellWidth, CellHeight, Palette.Mist).Named("Lock").With(Theme.Picture(Icons.Lock, 56).At(Anchor.TopLeft, 40, -42));
 }

@@ -17,7 +17,7 @@ public static class SmokeTrails
     const string Heart = $"""<path d="M50 90C-22 44 22-10 50 27C78-10 122 44 50 90z" {Inked}/>""";
     const string Flame = $"""<path d="M52 4C56 30 84 38 84 64a34 31 0 0 1-68 0C16 50 24 42 29 31L37 45C42 32 40 18 52 4z" {Inked}/>""";
     const string Star = $"""<path d="M50 5L63 35L95 38L71 60L78 92L50 75L22 92L29 60L5 38L37 35z" {Inked}/>""";
-    const string Scrap = $"""<rect x="14" y="28" width="72" height="44" rx="8" {Inked}/>""";
+    const string Scrap = $"""<rect x="10" y="14" width="80" height="72" rx="8" {Inked}/>""";
 
     public static readonly IReadOnlyList<SmokeTrail> All =
     [
@@ -75,7 +75,7 @@ public static class SmokeTrails
             Colors = [Palette.Yellow, Palette.Gold.Lighter(0.45f)],
             Rate = 24,
             Lifetime = (0.6f, 0.9f),
-            Size = (0.8f, 1.4f),
+            Size = (1.2f, 1.8f),
             EndScale = 0.4f,
             FadeFrom = 0.8f,
             Velocity = new(0, 5.5f, -1.5f),
@@ -88,7 +88,7 @@ public static class SmokeTrails
             Colors = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Orange],
             Rate = 45,
             Lifetime = (0.7f, 1),
-            Size = (0.6f, 0.9f),
+            Size = (1, 1.4f),
             FadeFrom = 0.75f,
             Velocity = new(0, 5, -3),
             Scatter = new(4, 2, 2),

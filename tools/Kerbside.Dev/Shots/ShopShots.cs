@@ -30,7 +30,8 @@ sealed class ShopShots : ShotSeries
         game.Tap("BuyRandom");
         studio.Shoot("shop-not-enough-coins", game);
         game.WatchVideo("Offer/WatchVideo");
-        game.Back();
+        game.Tap("Ok");
+        game.RunUntil(() => game.OpenPopups.Count == 1);
         studio.Shoot("shop-smoke-and-cooldown", game);
         game.Tap("BuyRandom");
         studio.Shoot("shop-not-enough-coins-cooldown", game);
@@ -70,7 +71,7 @@ sealed class ShopShots : ShotSeries
             game.TapToPlay();
             var first = LevelController.CurrentLevel.solution[0];
             game.Flick(game.Car(first.Car), first.Direction);
-            studio.Shoot($"smoke-{smoke.productName.ToLowerInvariant()}", game, settleSeconds: 1.1);
+            studio.Shoot($"smoke-{smoke.productName.ToLowerInvariant()}", game, settleSeconds: 0.8);
         }
     }
 }

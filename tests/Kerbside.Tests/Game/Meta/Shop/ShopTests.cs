@@ -32,6 +32,39 @@ public sealed class ShopTests
         Assert.Equal((400, 2, scenery), (Coins, StoreController.SelectedCharacterSkinId, StoreController.SelectedEnvironmentSkinId));
     }
 
+    [Theory]
+    [InlineData("on the start screen")]
+    [InlineData("while a car drives off")]
+    [InlineData("while the board is being rebuilt")]
+    public void Whenever_the_skins_are_changed_the_level_can_still_be_won(string moment)
+    {
+        using var game = new GameDriver(new GameOptions().AtLevel(2));
+        Array.ForEach([3, 17, 32], StoreController.UnlockProduct);
+        var solution = LevelController.CurrentLevel.solution;
+        if (moment != "on the start screen")
+        {
+            game.TapToPlay();
+            game.Swipe(solution[0].Car, solution[0].Direction);
+        }
+
+        Wear(game, "Cars", "Skin3", "Environment", "Skin17");
+        if (moment == "while the board is being rebuilt")
+        {
+            Wear(game, "Skin32");
+        }
+
+        game.RunFor(5);
+        game.TapToPlay();
+        Assert.Equal(LevelController.CurrentLevel.movableObjects.Count, LevelObjectsSpawner.MovablesCount);
+        Assert.Single(game.World.Root.FindAll<EnvironmentController>());
+        foreach (var step in solution)
+        {
+            game.Swipe(step.Car, step.Direction);
+        }
+
+        game.RunUntil(() => game.OpenPopups.OfType<PopupWinController>().Any());
+    }
+
     [Fact]
     public void Looking_and_tapping_locked_skins_changes_nothing()
     {
@@ -103,7 +136,8 @@ public sealed class ShopTests
 
         game.Tap("BuyRandom");
         game.WatchVideo("Offer/WatchVideo");
-        game.Back();
+        game.Tap("Ok");
+        game.RunUntil(() => game.OpenPopups.Count == 1);
         Assert.Equal("250", game.Text("StorePanelController/Coins"));
 
         game.Time.ShiftDeviceClock(TimeSpan.FromDays(1));
@@ -125,6 +159,8 @@ public sealed class ShopTests
         game.RunFor(0.5);
         return game;
     }
+
+    static void Wear(GameDriver game, params string[] taps) => Array.ForEach(["Shop", .. taps, "Back"], game.Tap);
 
     static void Buy(GameDriver game)
     {
