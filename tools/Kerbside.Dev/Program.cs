@@ -10,6 +10,7 @@ static class Program
         new("capture", Capture.CaptureCommand.Usage, "writes pictures with a clear background", Capture.CaptureCommand.Run),
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
         new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
+        new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
     ];
 
     static int Main(string[] args)

@@ -55,7 +55,7 @@ public sealed class ShopTests
 
         game.RunFor(5);
         game.TapToPlay();
-        Assert.Equal(LevelController.CurrentLevel.movableObjects.Count, LevelObjectsSpawner.MovablesCount);
+        Assert.Equal(LevelController.CurrentLevel.movableObjects.Length, LevelObjectsSpawner.MovablesCount);
         Assert.Single(game.World.Root.FindAll<EnvironmentController>());
         foreach (var step in solution)
         {
@@ -160,7 +160,7 @@ public sealed class ShopTests
         return game;
     }
 
-    static void Wear(GameDriver game, params string[] taps) => Array.ForEach(["Shop", .. taps, "Back"], game.Tap);
+    static void Wear(GameDriver game, params string[] taps) => Array.ForEach<string>(["Shop", .. taps, "Back"], game.Tap);
 
     static void Buy(GameDriver game)
     {
