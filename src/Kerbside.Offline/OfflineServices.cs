@@ -46,7 +46,7 @@ public sealed class OfflineServices
 
     internal Covers Covers { get; }
 
-    /// <summary>Gives a world all its services, before its scene is built. It must have its data folder and preferences.</summary>
+    /// <summary>Gives a world its services. It must have its data folder and preferences, and no scene yet.</summary>
     public static OfflineServices Install(World world, IServiceScreens screens)
     {
         var services = world.Set(new OfflineServices(world, screens));

@@ -12,7 +12,8 @@ sealed class BillboardPlaces(Node topBlock, Node leftBlock)
 
     public Node SmallMaps { get; } = Place(topBlock, Forecourt);
 
-    public Node[] LargeMaps { get; } = [Place(topBlock, Forecourt), Place(leftBlock, StreetPlan.NearClearing), Place(leftBlock, StreetPlan.FarClearing)];
+    public Node[] LargeMaps { get; } =
+        [Place(topBlock, Forecourt), Place(leftBlock, StreetPlan.NearClearing), Place(leftBlock, StreetPlan.FarClearing)];
 
     public Node Normal { get; } = Place(topBlock, Pavement);
 

@@ -36,7 +36,12 @@ static class Billboards
     {
         var (frame, surface) = (WidePlayback.Frame(), PlaybackSurfaceOn(WidePlayback));
         return new Node("PlaybackBoard") { LocalScale = new Vector3(scale) }.With(frame.Node, surface.Node)
-            .Attach(new AnzuUnitController { frameObject = frame.Node, anzuMeshRenderers = [frame], anzuAnimatedTexture = surface });
+            .Attach(new AnzuUnitController
+            {
+                frameObject = frame.Node,
+                anzuMeshRenderers = [frame],
+                anzuAnimatedTexture = surface,
+            });
     }
 
     static CombinedInGameAdUnitController Combined()

@@ -58,8 +58,10 @@ static class FullScreenAd
         var dashes = Enumerable.Range(0, Dashes).Select(i =>
             Image.Solid(Palette.Pavement).Sized(100, 12).At(Anchor.Left, (i + 0.5f) * Screen.Width / Dashes));
         var kerb = Image.Solid(Palette.Pavement).Sized(Screen.Width, 24).Docked(Anchor.Top);
-        Image[] cars = [.. new[] { Icons.Car, Icons.Ambulance, Icons.Car }.Select(car => Theme.Picture(car, CarSide).At(Anchor.Left))];
-        return Image.Solid(Palette.Road).Sized(Screen.Width, RoadHeight).With([kerb, .. dashes, .. cars]).With(new RealTimeMotion(seconds =>
+        Sprite[] models = [Icons.Car, Icons.Ambulance, Icons.Car];
+        var cars = models.Select(model => Theme.Picture(model, CarSide).At(Anchor.Left)).ToArray();
+        var road = Image.Solid(Palette.Road).Sized(Screen.Width, RoadHeight).With([kerb, .. dashes, .. cars]);
+        return road.With(new RealTimeMotion(seconds =>
         {
             for (var i = 0; i < cars.Length; i++)
             {

@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Services;
 
-/// <summary>The application and the starters of the outside services. Their keys are placeholders, which no service reads.</summary>
+/// <summary>The application and the starters of the outside services. Their keys are placeholders.</summary>
 public static class ServiceObjects
 {
     /// <summary>The game's information and the back-key stack must be in the scene before this node is.</summary>
@@ -12,5 +12,5 @@ public static class ServiceObjects
         new Node("Ads").With(new ZAZaviveDarAduzaro { appIdAndroid = "placeholder-mediation-key" }),
         new Node("AdQuality").With(new AdQualityManager()),
         new Node("PosterAds").With(new AdvertyInit()),
-        new Node("PlaybackAds").With(new AnzuInit { appKeyAndroid = "placeholder-playback-key", appId = "placeholder-playback-id" }));
+        new Node("PlaybackAds").With(new AnzuInit { appKeyAndroid = "placeholder-key", appId = "placeholder-id" }));
 }

@@ -18,7 +18,8 @@ public sealed class ServiceScreens : IServiceScreens
         return new Canvas("BannerStrip", CanvasOrder.Banner).With(strip.Docked(Anchor.Bottom));
     }
 
-    public Node Interstitial(int ad, Action clicked, Action close) => FullScreenAd.Interstitial(HouseAd.Numbered(ad), clicked, close);
+    public Node Interstitial(int ad, Action clicked, Action close) =>
+        FullScreenAd.Interstitial(HouseAd.Numbered(ad), clicked, close);
 
     public Node Video(int ad, float seconds, Action clicked, Action close) =>
         FullScreenAd.Video(HouseAd.Numbered(ad), seconds, clicked, close);

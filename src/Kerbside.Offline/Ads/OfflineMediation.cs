@@ -77,6 +77,7 @@ sealed class OfflineMediation : IAdMediation
     public void RecordImpression(string adUnit)
     {
         bids.Remove(adUnit, out var bid);
-        ImpressionRecorded?.Invoke(new(adUnit, bid?.Network ?? House.Network, "default", House.Country, bid?.Price ?? FloorPrice));
+        var (network, price) = bid is null ? (House.Network, FloorPrice) : (bid.Network, bid.Price);
+        ImpressionRecorded?.Invoke(new AdImpression(adUnit, network, "default", House.Country, price));
     }
 }

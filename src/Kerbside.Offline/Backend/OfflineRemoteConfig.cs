@@ -22,7 +22,7 @@ public sealed class OfflineRemoteConfig(OfflineServices services, IDataFolder fo
     public void Fetch(TimeSpan cacheExpiration, Action<FetchStatus> done) => World.Current.Dispatcher.RunInBackground(() =>
     {
         activated = activatedFile.Load(ServedValues.FromBytes) ?? ServedValues.None;
-        fetched = services.Fails(ServiceFault.Fetch) ? null : new ServedValues(MonthlyEvents.At(Clock.TrustedUtc), ReadOverrides());
+        fetched = services.Fails(ServiceFault.Fetch) ? null : new(MonthlyEvents.At(Clock.TrustedUtc), ReadOverrides());
         done(fetched is null ? FetchStatus.Failure : FetchStatus.Success);
     });
 

@@ -19,7 +19,8 @@ sealed record ServedValues(Dictionary<string, string> Own, Dictionary<string, st
             var values = new Dictionary<string, string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+                var value = member.Value;
+                values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
             }
 
             return values;
@@ -45,6 +46,7 @@ sealed record ServedValues(Dictionary<string, string> Own, Dictionary<string, st
         static JsonObject Layer(Dictionary<string, string> values) =>
             new(values.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
 
-        return Encoding.UTF8.GetBytes(new JsonObject { [nameof(Own)] = Layer(Own), [nameof(Overrides)] = Layer(Overrides) }.ToJsonString());
+        var layers = new JsonObject { [nameof(Own)] = Layer(Own), [nameof(Overrides)] = Layer(Overrides) };
+        return Encoding.UTF8.GetBytes(layers.ToJsonString());
     }
 }

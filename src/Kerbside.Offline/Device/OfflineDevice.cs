@@ -1,6 +1,6 @@
 namespace Kerbside.Offline.Device;
 
-/// <summary>This computer, described as an ordinary phone without a motor. It gives away nothing about the real machine.</summary>
+/// <summary>This computer, described as an ordinary phone without a motor. It tells nothing of the real machine.</summary>
 public sealed class OfflineDevice : IDeviceInfo, IVibration
 {
     public PlatformKind Kind { get; set; } = PlatformKind.Android;

@@ -33,8 +33,15 @@ public sealed class OfflineNotifications : INotifications
 
     public void RegisterChannel(NotificationChannel channel) => channels.Add(channel.Id);
 
-    public void Send(Notification notification, string channelId) =>
-        pending.Add(channels.Contains(channelId) ? notification : throw new InvalidOperationException($"No channel {channelId}."));
+    public void Send(Notification notification, string channelId)
+    {
+        if (!channels.Contains(channelId))
+        {
+            throw new InvalidOperationException($"The channel {channelId} is not registered.");
+        }
+
+        pending.Add(notification);
+    }
 
     public void CancelAll()
     {

@@ -1,6 +1,6 @@
 namespace Kerbside.Dev.Driving;
 
-/// <summary>A game whose level is lost within seconds, over and over: each loss offers a video, and each retry is an ad break.</summary>
+/// <summary>A game whose level is lost within seconds: each loss offers a video, and each retry is an ad break.</summary>
 public static class AdBreaks
 {
     const int PastTheTutorials = 2;

@@ -66,7 +66,8 @@ public partial class GameDriver
     /// <summary>The events in the analytics file at this moment, oldest first.</summary>
     public IReadOnlyList<SentEvent> SentSoFar()
     {
-        var text = Folder.Exists(OfflineAnalytics.FileName) ? Encoding.UTF8.GetString(Folder.Read(OfflineAnalytics.FileName)) : "";
+        const string FileName = OfflineAnalytics.FileName;
+        var text = Folder.Exists(FileName) ? Encoding.UTF8.GetString(Folder.Read(FileName)) : "";
         return [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => ReadEvent(JsonNode.Parse(line)!))];
     }
 

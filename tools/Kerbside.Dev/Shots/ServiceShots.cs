@@ -11,13 +11,13 @@ sealed class ServiceShots : ShotSeries
         }
 
         ShootAds(studio);
+        var levels = new LevelDatabase();
         foreach (var (service, share) in new[] { ("playback", 0), ("posters", 1) })
         {
             var options = studio.Options with { RemoteConfig = $$"""{ "AdvertyAnzuRatio": {{share}} }""" };
-            var levels = new LevelDatabase();
-            var bySize = levels.levels.Concat(levels.challenges).Where(level => !level.darkMode).OrderBy(level => level.size.X * level.size.Y).ToList();
-            foreach (var (size, level) in new[] { ("small", bySize[5]), ("medium", bySize[bySize.Count * 3 / 4]), ("large", bySize[^1]) })
+            foreach (var (size, leastColumns) in new[] { ("small", 12), ("medium", 20), ("large", 30) })
             {
+                var level = levels.levels.Concat(levels.challenges).First(one => one.size.X >= leastColumns && !one.darkMode);
                 using var game = GameDriver.Playing(options.WithLevels(level, level, level).AtLevel(2));
                 studio.Shoot($"billboards-{service}-{size}", game);
             }

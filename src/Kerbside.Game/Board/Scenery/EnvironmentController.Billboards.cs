@@ -33,6 +33,13 @@ public sealed partial class EnvironmentController
 
     IEnumerable<BillboardUnit> AllUnits => advertyUnitControllers.Concat<BillboardUnit>(Placements);
 
+    /// <summary>A designer's tool: takes the units from among the scenery's children.</summary>
+    public void FindAllAdUnitController()
+    {
+        advertyUnitControllers = [.. Node.FindAll<AdvertyUnitController>()];
+        anzuUnitController = Node.FindInChildren<AnzuUnitController>();
+    }
+
     public void InitInGameAdsData()
     {
         if (!isAdvertyRateInited)

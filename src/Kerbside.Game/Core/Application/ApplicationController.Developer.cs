@@ -28,9 +28,10 @@ public sealed partial class ApplicationController
 
     static void UnlockAll(StoreProductType type)
     {
-        foreach (var product in StoreController.Database.OfKind(type).Where(product => !StoreController.IsProductUnlocked(product.id)))
+        var ids = StoreController.Database.OfKind(type).Select(product => product.id);
+        foreach (var id in ids.Where(id => !StoreController.IsProductUnlocked(id)))
         {
-            StoreController.UnlockProduct(product.id);
+            StoreController.UnlockProduct(id);
         }
     }
 }

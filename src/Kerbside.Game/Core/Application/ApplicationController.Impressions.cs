@@ -30,7 +30,8 @@ public sealed partial class ApplicationController
 
     void ReportRevenue(double revenue)
     {
-        World.Current.Get<IAnalytics>().LogEvent("ad_impression_daily", [new("currency", AdImpression.Currency), new("value", revenue)]);
+        World.Current.Get<IAnalytics>()
+            .LogEvent("ad_impression_daily", [new("currency", AdImpression.Currency), new("value", revenue)]);
         if (adImpressionDailyConfig.adjustEventToken is { Length: > 0 } token)
         {
             World.Current.Get<IAttribution>().Track(new AttributionEvent(token, revenue, AdImpression.Currency));

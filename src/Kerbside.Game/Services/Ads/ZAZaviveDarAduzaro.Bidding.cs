@@ -35,15 +35,20 @@ public sealed partial class ZAZaviveDarAduzaro
         onFinished,
         onNoBid: Mediation.Interstitial.Load + onFinished);
 
-    static void Bid(BidRequest request, Action? onBid, Action? onNoBid) => Bidding.Request(request, OnMainThread<NetworkData?>(bid =>
+    static void Bid(BidRequest request, Action? onBid, Action? onNoBid)
     {
-        if (bid is null)
-        {
-            onNoBid?.Invoke();
-            return;
-        }
+        Bidding.Request(request, OnMainThread<NetworkData?>(OnAnswer));
 
-        Mediation.SetNetworkData(bid);
-        onBid?.Invoke();
-    }));
+        void OnAnswer(NetworkData? bid)
+        {
+            if (bid is null)
+            {
+                onNoBid?.Invoke();
+                return;
+            }
+
+            Mediation.SetNetworkData(bid);
+            onBid?.Invoke();
+        }
+    }
 }

@@ -18,7 +18,8 @@ public sealed partial class ZAZaviveDarAduzaro
     }
 
     /// <summary>Sends a counted event. The hub leaves out the parameters that are null.</summary>
-    static void Report(string name, int count, string? placement = null, string? error = null, int? level = null, string? theme = null) =>
+    static void Report(
+        string name, int count, string? placement = null, string? error = null, int? level = null, string? theme = null) =>
         ApplicationController.Instance.LogEvent(name, new()
         {
             ["count"] = count,
@@ -28,7 +29,7 @@ public sealed partial class ZAZaviveDarAduzaro
             ["theme_popup"] = theme,
         });
 
-    /// <summary>An event of the ad on screen, which belongs to the level it interrupted, whatever the game has done since.</summary>
+    /// <summary>An event of the ad on screen, which belongs to the level it interrupted, whatever came after.</summary>
     void ReportShown(string name, int count, string? placement, string? error = null, string? theme = null) =>
         Report(name, count, placement, error, levelWhenShowVideo, theme);
 

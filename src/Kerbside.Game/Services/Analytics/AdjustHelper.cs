@@ -28,7 +28,8 @@ public sealed class AdjustHelper : Component
         LogIfPresent("[Adjust]ADID: ", source.DeviceId);
     }
 
-    public static void SessionSuccessCallback(TrackingReport report) => LogReport("[Adjust] Session tracked successfully!", report);
+    public static void SessionSuccessCallback(TrackingReport report) =>
+        LogReport("[Adjust] Session tracked successfully!", report);
 
     public static void SessionFailureCallback(TrackingReport report) => LogFailure("[Adjust] Session tracking failed!", report);
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Services.Billboards;
 
-/// <summary>The two services' credits for one shape of board. Each earns at its share, and the first to reach 1 has its turn.</summary>
+/// <summary>The two services' credits for one shape of board. Each earns at its share; the first to reach 1 is next.</summary>
 public sealed class AdsRandomInfo
 {
     public float anzuValue;
@@ -12,7 +12,8 @@ public sealed class AdsRandomInfo
         var firstWait = (1 - advertyValue) / advertyRate;
         var secondWait = (1 - anzuValue) / anzuRate;
         var isFirst = firstWait < secondWait;
-        (advertyValue, anzuValue) = isFirst ? (0f, anzuValue + (firstWait * anzuRate)) : (advertyValue + (secondWait * advertyRate), 0f);
+        advertyValue = isFirst ? 0 : advertyValue + (secondWait * advertyRate);
+        anzuValue = isFirst ? anzuValue + (firstWait * anzuRate) : 0;
         return isFirst;
     }
 }

@@ -24,6 +24,13 @@ public sealed class CombinedInGameAdUnitController : BillboardUnit
 
     static Shared State => World.Current.State<Shared>();
 
+    /// <summary>A designer's tool: takes the surfaces from among the unit's children.</summary>
+    public void FindAllComponents()
+    {
+        advertyInPlayUnit = Node.FindInChildren<PosterSurface>() ?? advertyInPlayUnit;
+        anzuAnimatedTexture = Node.FindInChildren<PlaybackSurface>() ?? anzuAnimatedTexture;
+    }
+
     public override void RefreshFrameRenderer()
     {
         Show(advertyFrameMeshRenderers, useAdVerty && adStatus == AdStatus.AdDelivered);

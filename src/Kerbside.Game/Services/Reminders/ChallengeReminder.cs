@@ -9,12 +9,12 @@ public sealed record ChallengeReminder(string Title, string Text)
         var step = levels.getLevelUnlockChallenge();
         if (save.CurrentLevelId < step)
         {
-            return new(Terms.Get("UI/Challenge Notification Title 1"), Terms.Format("UI/Challenge Notification Description 1", step));
+            return Translated("UI/Challenge Notification Title 1", "UI/Challenge Notification Description 1", step);
         }
 
         if (!save.challengeDatas[0].playedForFirstTime && !save.challengeEasyDatas[0].playedForFirstTime)
         {
-            return new(Terms.Get("UI/Challenge Notification Title 2"), Terms.Format("UI/Challenge Notification Description 2", step));
+            return Translated("UI/Challenge Notification Title 2", "UI/Challenge Notification Description 2", step);
         }
 
         // The levels required by the uncleared challenges that come first, or straight after a cleared one.
@@ -31,7 +31,9 @@ public sealed record ChallengeReminder(string Title, string Text)
         }
 
         return hard is [.., var next]
-            ? new(Terms.Get("UI/Challenge Notification Title 4"), Terms.Format("UI/Challenge Notification Description 4", next))
+            ? Translated("UI/Challenge Notification Title 4", "UI/Challenge Notification Description 4", next)
             : null;
     }
+
+    static ChallengeReminder Translated(string title, string text, int level) => new(Terms.Get(title), Terms.Format(text, level));
 }

@@ -27,7 +27,8 @@ public sealed partial class FirebaseInit
         [kAdvertyAnzuRatio] = "0",
     };
 
-    public static string GetValueRemoteConfig(string key) => isRemoteConfigFetched ? RemoteConfig.GetValue(key) : defaultValues[key];
+    public static string GetValueRemoteConfig(string key) =>
+        isRemoteConfigFetched ? RemoteConfig.GetValue(key) : defaultValues[key];
 
     /// <summary>The key's value, or its default when that is not a positive whole number.</summary>
     public static int GetPositiveInt(string key) =>
@@ -37,7 +38,8 @@ public sealed partial class FirebaseInit
 
     /// <summary>The key's value clamped to 0..1, or its default when that is not a number.</summary>
     public static float GetShare(string key) =>
-        float.TryParse(GetValueRemoteConfig(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && float.IsFinite(share)
+        float.TryParse(GetValueRemoteConfig(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+        && float.IsFinite(share)
             ? Math.Clamp(share, 0, 1)
             : float.Parse(FallBack(key, "a number"), CultureInfo.InvariantCulture);
 

@@ -53,8 +53,10 @@ public sealed class AnalyticsTests
                 { "AppsflyerAnalyticEvent": [
                     { "eventName": "quit_game", "adjustEventToken": "tok-any" },
                     { "eventName": "quit_game", "adjustEventToken": "" },
-                    { "eventName": "quit_game", "paramName": "option", "paramValue": "True", "comparisonMethod": "=", "adjustEventToken": "tok-yes" },
-                    { "eventName": "quit_game", "paramName": "option", "paramValue": "False", "comparisonMethod": "=", "adjustEventToken": "tok-no" }
+                    { "eventName": "quit_game", "paramName": "option", "paramValue": "True", "comparisonMethod": "=",
+                      "adjustEventToken": "tok-yes" },
+                    { "eventName": "quit_game", "paramName": "option", "paramValue": "False", "comparisonMethod": "=",
+                      "adjustEventToken": "tok-no" }
                 ] }
                 """,
         });
@@ -94,7 +96,8 @@ public sealed class AnalyticsTests
         {
             Faults = ServiceFault.BannerLoad,
             RemoteConfig = """
-                { "AdImpressionDailyConfig": { "adjustEventToken": "tok", "Condition": "AND", "AdUnitName": { "rewarded_video": ">=2" } } }
+                { "AdImpressionDailyConfig": { "adjustEventToken": "tok", "Condition": "AND",
+                                               "AdUnitName": { "rewarded_video": ">=2" } } }
                 """,
         });
         void WatchOne()
@@ -125,7 +128,8 @@ public sealed class AnalyticsTests
     [InlineData("AND", "=3", ">=1.5", true)]
     [InlineData("AND", "many", "few", false)]
     [InlineData("and", ">=3", "<2", false)]
-    public void The_report_rule_weighs_three_interstitials_and_no_banner(string condition, string interstitial, string banner, bool isDue)
+    public void The_report_rule_weighs_three_interstitials_and_no_banner(
+        string condition, string interstitial, string banner, bool isDue)
     {
         var raw = new AdImpressionDailyConfigRaw
         {

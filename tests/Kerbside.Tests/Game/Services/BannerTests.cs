@@ -18,7 +18,9 @@ public sealed class BannerTests
         game.Tap("Banner");
         game.RunFor(31);
 
-        Assert.Equal(["bn_request", "bn_ready", "bn_clicked"], game.Sent().Select(sent => sent.Name).Where(name => name.StartsWith("bn_")));
+        Assert.Equal(
+            ["bn_request", "bn_ready", "bn_clicked"],
+            game.Sent().Select(sent => sent.Name).Where(name => name.StartsWith("bn_")));
         Assert.Equal(["house-bidder", "house-bidder"], game.Sent("ad_impression").Select(sent => sent["ad_source"]));
     }
 
@@ -35,6 +37,26 @@ public sealed class BannerTests
 
         Assert.True(game.TryRunUntil(() => game.IsShown("Banner"), 10));
         Assert.Equal("No ad is available", game.Sent("bn_request_failed").Single()["log"]);
+    }
+
+    [Fact]
+    public void The_banner_can_be_hidden_and_shown_and_a_quick_change_of_mind_never_hides_it()
+    {
+        using var game = new GameDriver(new());
+        game.WaitForAds();
+        var ads = ZAZaviveDarAduzaro.Instance;
+
+        ads.HideBanner();
+        ads.ShowBanner("quick");
+        Assert.False(game.TryRunUntil(() => !game.IsShown("Banner"), 1));
+
+        ads.HideBanner();
+        game.RunFor(31);
+        Assert.False(game.IsShown("Banner"));
+        ads.ShowBanner("menu");
+
+        Assert.True(game.IsShown("Banner"));
+        Assert.Equal("menu", game.Sent("bn_show").Single()["placement"]);
     }
 
     [Theory]

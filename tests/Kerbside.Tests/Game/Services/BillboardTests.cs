@@ -13,7 +13,8 @@ public sealed class BillboardTests
     static GameOptions WithShare(double share) => new() { RemoteConfig = $$"""{ "AdvertyAnzuRatio": {{share}} }""" };
 
     static bool ShowsAnAd(BillboardUnit unit) =>
-        unit.Node.FindAll<AdRenderer>().Any(face => face.IsShowing) && unit.Node.FindAll<MeshRenderer>().Any(frame => frame.IsRunning);
+        unit.Node.FindAll<AdRenderer>().Any(face => face.IsShowing)
+        && unit.Node.FindAll<MeshRenderer>().Any(frame => frame.IsRunning);
 
     static List<BillboardUnit> Showing() =>
         [.. Scenery.Node.FindAll<BillboardUnit>().Where(unit => unit is not CombinedInGameAdUnitController && ShowsAnAd(unit))];
@@ -23,13 +24,15 @@ public sealed class BillboardTests
     [InlineData(15, 15, 0, 1 + (0.25f * 58 / 608))]
     [InlineData(18, 26, 1, 1.25f)]
     [InlineData(30, 50, 2, 2f)]
-    public void By_default_one_playback_board_shows_at_a_size_that_suits_the_grid(int columns, int rows, int placement, float scale)
+    public void By_default_one_playback_board_shows_sized_to_the_grid(int columns, int rows, int placement, float scale)
     {
         using var game = new GameDriver(new GameOptions().WithLevels(Grid(columns, rows)));
         game.RunFor(1);
 
         var board = Assert.Single(Showing());
-        Assert.Same(new[] { Scenery.anzuUnitController, Scenery.anzuUnitControllerMedium, Scenery.anzuUnitControllerChallenge }[placement], board);
+        AnzuUnitController?[] placements =
+            [Scenery.anzuUnitController, Scenery.anzuUnitControllerMedium, Scenery.anzuUnitControllerChallenge];
+        Assert.Same(placements[placement], board);
         Assert.Equal(scale, board.Node.LocalScale.X, tolerance: 1e-4f);
     }
 
@@ -65,10 +68,30 @@ public sealed class BillboardTests
     }
 
     [Theory]
+    [InlineData(PlatformKind.Android, 3300, false, true)]
+    [InlineData(PlatformKind.IPhone, 3299, true, false)]
+    public void Posters_respect_tracking_rules_and_small_memories(PlatformKind kind, int memory, bool restricts, bool animates)
+    {
+        using var game = new GameDriver(WithShare(1) with
+        {
+            Prepare = world =>
+            {
+                var device = world.Get<OfflineServices>().Device;
+                (device.Kind, device.MemoryMb) = (kind, memory);
+            },
+        });
+        game.RunFor(1);
+
+        Assert.Contains(game.Services.Calls.Lines, line => line.StartsWith($"posters.Start({restricts},"));
+        Assert.Equal(animates, Assert.IsType<AdvertyUnitController>(Showing()[0]).advertyInPlayUnit.AllowsAnimation);
+    }
+
+    [Theory]
     [InlineData(0, ServiceFault.None, false)]
     [InlineData(0, ServiceFault.PlaybackFill, true)]
     [InlineData(1, ServiceFault.PosterFill, false)]
-    public void A_service_without_ads_for_half_a_minute_sinks_away_and_loses_the_next_level(double share, ServiceFault fault, bool postersNext)
+    public void A_service_without_ads_for_half_a_minute_sinks_away_and_loses_the_next_level(
+        double share, ServiceFault fault, bool postersNext)
     {
         var level = Grid(12, 12);
         using var game = GameDriver.Playing(WithShare(share).WithLevels(level, level, level, level).AtLevel(2));

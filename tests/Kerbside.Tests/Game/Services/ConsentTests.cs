@@ -12,7 +12,8 @@ public sealed class ConsentTests
         Prepare = world => world.Get<OfflineServices>().Consent.Rules = rules,
     });
 
-    static string? LastCall(GameDriver game, string start) => game.Services.Calls.Lines.LastOrDefault(line => line.StartsWith(start));
+    static string? LastCall(GameDriver game, string start) =>
+        game.Services.Calls.Lines.LastOrDefault(line => line.StartsWith(start));
 
     static void RunUntilForwarded(GameDriver game)
     {

@@ -4,7 +4,8 @@ namespace Kerbside.Tests.Game.Services;
 
 public sealed class InterstitialTests
 {
-    const string EveryBreak = """{ "InterstitialConfig": { "is_first_show_level": 0, "is_show_after_level": 0, "time_interval": -1 } }""";
+    const string EveryBreak =
+        """{ "InterstitialConfig": { "is_first_show_level": 0, "is_show_after_level": 0, "time_interval": -1 } }""";
 
     static ZAZaviveDarAduzaro Ads => ZAZaviveDarAduzaro.Instance;
 
@@ -40,7 +41,8 @@ public sealed class InterstitialTests
         Assert.Empty(game.Services.Notifications.Pending);
         game.World.SetPaused(false);
         game.RunFor(10);
-        Assert.Equal((heldAt, true, "true"), (game.World.Time.Now, game.World.Audio.IsHeldForAd, game.Services.Backend.CrashKeys["ISShow"]));
+        Assert.Equal((heldAt, true), (game.World.Time.Now, game.World.Audio.IsHeldForAd));
+        Assert.Equal("true", game.Services.Backend.CrashKeys["ISShow"]);
 
         game.Back();
 
@@ -75,9 +77,8 @@ public sealed class InterstitialTests
         Assert.False(game.Retry());
 
         Assert.False(ZAZaviveDarAduzaro.isShowingFullScreenAds || game.World.Audio.IsHeldForAd);
-        Assert.Equal(
-            ["fs_request_failed", "fs_not_ready", "fs_request_success", "fs_show_failed"],
-            game.Sent("fs_request_failed", "fs_not_ready", "fs_request_success", "fs_show_failed").Select(sent => sent.Name).Take(4));
+        string[] story = ["fs_request_failed", "fs_not_ready", "fs_request_success", "fs_show_failed"];
+        Assert.Equal(story, game.Sent(story).Select(sent => sent.Name).Take(4));
         game.RunUntil(() => game.BoardTakesSwipes);
     }
 
@@ -111,6 +112,8 @@ public sealed class InterstitialTests
         Assert.False(game.Retry());
 
         Assert.False(Ads.isInitialized || game.IsShown("Banner"));
-        Assert.Equal(["rv_not_ready", "fs_not_ready"], game.Sent().Select(sent => sent.Name).Where(name => name[..3] is "rv_" or "fs_"));
+        Assert.Equal(
+            ["rv_not_ready", "fs_not_ready"],
+            game.Sent().Select(sent => sent.Name).Where(name => name[..3] is "rv_" or "fs_"));
     }
 }

@@ -38,7 +38,8 @@ public sealed class ReminderTests
     public void The_text_follows_progress_with_the_challenges(int level, int cleared, int pair, int argument)
     {
         using var game = new GameDriver(new GameOptions().AtLevel(level));
-        foreach (var result in DataManager.Instance.challengeDatas.Take(cleared).Concat(DataManager.Instance.challengeEasyDatas.Take(cleared)))
+        var saved = DataManager.Instance;
+        foreach (var result in saved.challengeDatas.Take(cleared).Concat(saved.challengeEasyDatas.Take(cleared)))
         {
             (result.playedForFirstTime, result.moveUsed) = (true, 9);
         }

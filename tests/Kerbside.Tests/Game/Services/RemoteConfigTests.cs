@@ -6,7 +6,8 @@ public sealed class RemoteConfigTests
 {
     const string OwnPass = """
         { "LevelUnlockChallenge": 3,
-          "EventChristmasConfig": { "eventId": "mine", "enabled": 1, "day_start": "2026-01-01 00:00:00", "day_end": "2027-01-01 00:00:00" } }
+          "EventChristmasConfig": { "eventId": "mine", "enabled": 1,
+                                    "day_start": "2026-01-01 00:00:00", "day_end": "2027-01-01 00:00:00" } }
         """;
 
     static ApplicationController App => ApplicationController.Instance;
@@ -28,7 +29,8 @@ public sealed class RemoteConfigTests
         game.RunFor(0.1);
     }
 
-    static bool WasBlamed(GameDriver game, string name) => game.LogLines.Any(line => line.Level == LogLevel.Error && line.Text.Contains(name));
+    static bool WasBlamed(GameDriver game, string name) =>
+        game.LogLines.Any(line => line.Level == LogLevel.Error && line.Text.Contains(name));
 
     [Fact]
     public void Both_events_are_live_all_month_and_start_afresh_only_with_the_next()
@@ -46,7 +48,8 @@ public sealed class RemoteConfigTests
         Assert.Equal((0, 2, 0, 2), Progress());
 
         static (int, int, int, int) Progress() => (
-            Save.eventChristmasData.snowFlake, Save.eventChristmasData.eventIndex, Save.eventCarVipData.pumpkin, Save.eventCarVipData.eventIndex);
+            Save.eventChristmasData.snowFlake, Save.eventChristmasData.eventIndex,
+            Save.eventCarVipData.pumpkin, Save.eventCarVipData.eventIndex);
     }
 
     [Fact]
@@ -93,7 +96,8 @@ public sealed class RemoteConfigTests
         {
             RemoteConfig = $$"""
                 { "InterstitialConfig": { "time_interval": "long" }, "LevelShowPopupAskForChallenge": {},
-                  "LevelUnlockChallenge": {{unlockStep}}, "AdvertyAnzuRatio": {{ratio}}, "NotificationConfig": { "time_send_noti": [12.5] } }
+                  "LevelUnlockChallenge": {{unlockStep}}, "AdvertyAnzuRatio": {{ratio}},
+                  "NotificationConfig": { "time_send_noti": [12.5] } }
                 """,
         });
 

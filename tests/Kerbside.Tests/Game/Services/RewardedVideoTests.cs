@@ -23,14 +23,15 @@ public sealed class RewardedVideoTests
         Assert.False(ZAZaviveDarAduzaro.isShowingFullScreenAds);
         Assert.Equal(
             ["rv_ready", "rv_show", "rv_finish"],
-            game.Sent().Where(sent => sent.Parameters.GetValueOrDefault("placement") == "out_of_time_normal").Select(sent => sent.Name));
+            game.Sent().Where(sent => sent.Parameters.Values.Contains("out_of_time_normal")).Select(sent => sent.Name));
     }
 
     [Theory]
     [InlineData(5.5, ServiceFault.None, false)]
     [InlineData(4.9, ServiceFault.EarlyReward, false)]
     [InlineData(5.1, ServiceFault.EarlyReward, true)]
-    public void Closed_early_it_pays_only_if_the_service_says_so_after_five_seconds(double watched, ServiceFault faults, bool pays)
+    public void Closed_early_it_pays_only_if_the_service_says_so_after_five_seconds(
+        double watched, ServiceFault faults, bool pays)
     {
         using var game = AdBreaks.Start(new() { Faults = faults });
         game.WaitForVideo();
