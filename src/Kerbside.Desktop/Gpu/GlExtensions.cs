@@ -29,6 +29,16 @@ static unsafe class GlExtensions
         }
     }
 
+    public static void Fill(this GL gl, uint framebuffer, Viewport view, Color color)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>Binds a framebuffer and draws into a part of it from now on.</summary>
     public static void DrawInto(this GL gl, uint framebuffer, Viewport view)
     {

@@ -73,16 +73,25 @@ public sealed class Renderer
 
     void Draw(uint framebuffer, Viewport view)
     {
+        var isSceneCovered = List.DropWhatIsCovered();
+
         // Pictures come first, because making one may draw into a target of its own.
         worldQuads.Fill(List.WorldQuads, view.PixelsPerUnit);
         floatingQuads.Fill(List.FloatingQuads, view.PixelsPerUnit);
         screenQuads.Fill(List.ScreenQuads, view.PixelsPerUnit);
 
-        scene.Begin(view.Width, view.Height, List.Background);
-        meshes.DrawInDepth(List);
-        quads.Draw(worldQuads, List.ViewProjection, view with { X = 0, Y = 0 }, testsDepth: true);
-        meshes.DrawOnTop(List);
-        scene.ResolveInto(framebuffer, view);
+        if (isSceneCovered)
+        {
+            gl.Fill(framebuffer, view, List.Background);
+        }
+        else
+        {
+            scene.Begin(view.Width, view.Height, List.Background);
+            meshes.DrawInDepth(List);
+            quads.Draw(worldQuads, List.ViewProjection, view with { X = 0, Y = 0 }, testsDepth: true);
+            meshes.DrawOnTop(List);
+            scene.ResolveInto(framebuffer, view);
+        }
 
         gl.DrawInto(framebuffer, view);
         quads.Draw(floatingQuads, List.ViewProjection, view, testsDepth: false);

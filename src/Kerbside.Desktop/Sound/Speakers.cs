@@ -17,6 +17,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Answers null on a computer without sound; the game is then silent.</summary>
     public static Speakers? TryOpen()
     {
+        AlsaComplaints.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;

@@ -74,6 +74,26 @@ public sealed class DrawList
         ViewProjection = FittedView(sprite.Frame, aspect);
     }
 
+    /// <summary>Drops all that lies under a plain colour covering the whole screen, and makes that colour the background.</summary>
+    /// <returns>Whether there was such a cover, so that no scene is left.</returns>
+    public bool DropWhatIsCovered()
+    {
+        var cover = ScreenQuads.FindLastIndex(static quad =>
+            quad is { Sprite: null, Label: null, Tint.A: >= 1, Transform: { M11: 1, M22: 1 } }
+            && quad.Clip == Screen.Area
+            && Rect.Around(Vector2.Transform(quad.Area.Centre, quad.Transform), quad.Area.Size) == Screen.Area);
+        if (cover >= 0)
+        {
+            Background = ScreenQuads[cover].Tint;
+            ScreenQuads.RemoveRange(0, cover + 1);
+            Meshes.Clear();
+            WorldQuads.Clear();
+            FloatingQuads.Clear();
+        }
+
+        return cover >= 0;
+    }
+
     internal void Add(in MeshDraw draw)
     {
         if (takesMeshes && (!culls || Camera.MaySee(draw.Mesh.Bounds, draw.Transform * ViewProjection)))

@@ -39,7 +39,7 @@ public sealed class SafeFile(IDataFolder folder, string name)
         return LoadCopy(parse);
     }
 
-    /// <summary>Answers false, with a warning in the log, when the file keeps its old content.</summary>
+    /// <summary>Answers false, with an error in the log, when the file keeps its old content.</summary>
     public bool Save(ReadOnlySpan<byte> bytes)
     {
         if (!SetAsideRejected() || !Replace(name, bytes))
@@ -118,7 +118,7 @@ public sealed class SafeFile(IDataFolder folder, string name)
         }
         catch (IOException error)
         {
-            Log.Warning($"Progress cannot be saved until {file} can be set aside: {error.Message}");
+            Log.Error($"Progress cannot be saved until {file} can be set aside: {error.Message}");
             return false;
         }
     }
@@ -134,7 +134,7 @@ public sealed class SafeFile(IDataFolder folder, string name)
         }
         catch (IOException error)
         {
-            Log.Warning($"Could not save {file}; the next save will try again. {error.Message}");
+            Log.Error($"Could not save {file}; the next save will try again. {error.Message}");
             return false;
         }
     }
