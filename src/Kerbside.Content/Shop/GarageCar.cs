@@ -17,7 +17,8 @@ static class GarageCar
     public static Node Turntable()
     {
         var table = MeshRenderer.NodeFor("Turntable", Platform);
-        var turn = new AnimationClip("Turn", 360 / DegreesPerSecond, t => table.LocalEulerAngles = new(0, 360 * t, 0), Loops: true);
+        var turn =
+            new AnimationClip("Turn", 360 / DegreesPerSecond, t => table.LocalEulerAngles = new(0, 360 * t, 0), Loops: true);
         return table.With(new Animator(turn) { DefaultState = turn.Name });
     }
 

@@ -12,7 +12,8 @@ public static class NotEnoughCoinsDialog
         return Theme.Dialog("UI/Not enough coins",
             Theme.Prize(Theme.Picture(Icons.Coins).With(Theme.Highlight().Showing($"+{FreeCoinsVideo.Reward}").At(0, -150))),
             Theme.Body("UI/Not enough coins offer", lines: 3),
-            new Widget("Offer").Sized(620, 160).With(Theme.VideoButton("UI/Watch for coins", popup.OnWatchVideoClicked).Filling(), cover),
+            new Widget("Offer").Sized(620, 160)
+                .With(Theme.VideoButton("UI/Watch for coins", popup.OnWatchVideoClicked).Filling(), cover),
             Theme.QuietButton("UI/Not now", popup.OnCloseClicked)).Accented(Palette.Orange).Closable().Bind(popup);
     }
 }

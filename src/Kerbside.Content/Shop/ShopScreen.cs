@@ -77,13 +77,16 @@ public static class ShopScreen
             skinPreviewIcon = Theme.Picture().Filling(22, 78, 22, 24).As(out var preview),
             txtName = Theme.Body().Filling(14, 22, 14, CellHeight - 76).As(out var name),
             lockImage = Padlock().As(out var padlock),
-            selectedBorder = Theme.SelectionMark().With(Theme.Picture(Icons.Tick, 64).At(Anchor.TopLeft, 52, -50)).As(out var border),
+            selectedBorder = Theme.SelectionMark().With(Theme.Picture(Icons.Tick, 64).At(Anchor.TopLeft, 52, -50))
+                .As(out var border),
             redDot = Theme.RedDot().As(out var dot),
         };
-        return Theme.CardButton("Skin", CellWidth, CellHeight, cell.OnClick).With(padlock, preview, name, border, dot).Attach(cell);
+        return Theme.CardButton("Skin", CellWidth, CellHeight, cell.OnClick)
+            .With(padlock, preview, name, border, dot).Attach(cell);
     }
 
     /// <summary>Greys the card but leaves the skin in plain view: it is what the player is saving for.</summary>
     static Image Padlock() =>
-        Theme.Card(CellWidth, CellHeight, Palette.Mist).Named("Lock").With(Theme.Picture(Icons.Lock, 56).At(Anchor.TopLeft, 40, -42));
+        Theme.Card(CellWidth, CellHeight, Palette.Mist).Named("Lock")
+            .With(Theme.Picture(Icons.Lock, 56).At(Anchor.TopLeft, 40, -42));
 }

@@ -15,7 +15,8 @@ public static class SmokeTrails
         """;
 
     const string Heart = $"""<path d="M50 90C-22 44 22-10 50 27C78-10 122 44 50 90z" {Inked}/>""";
-    const string Flame = $"""<path d="M52 4C56 30 84 38 84 64a34 31 0 0 1-68 0C16 50 24 42 29 31L37 45C42 32 40 18 52 4z" {Inked}/>""";
+    const string Flame =
+        $"""<path d="M52 4C56 30 84 38 84 64a34 31 0 0 1-68 0C16 50 24 42 29 31L37 45C42 32 40 18 52 4z" {Inked}/>""";
     const string Star = $"""<path d="M50 5L63 35L95 38L71 60L78 92L50 75L22 92L29 60L5 38L37 35z" {Inked}/>""";
     const string Scrap = $"""<rect x="10" y="14" width="80" height="72" rx="8" {Inked}/>""";
 

@@ -46,16 +46,23 @@ public sealed partial class GameInformation : Component
 
     public static GameInformation Instance => World.Current.Locate<GameInformation>();
 
-    public IReadOnlyList<Level> eventLevels => (DataManager.Instance.eventHalloweenData.eventIndex % 3) switch
+    public IReadOnlyList<Level> eventLevels => GetEventHalloweenLevel();
+
+    public IReadOnlyList<Level> eventCarVipLevels => GetEventCarVipLevel();
+
+    public IReadOnlyList<Level> GetEventHalloweenLevel() => (DataManager.Instance.eventHalloweenData.eventIndex % 3) switch
     {
         1 => eventlevels2,
         2 => eventlevels3,
         _ => eventlevels1,
     };
 
-    public IReadOnlyList<Level> eventCarVipLevels =>
+    public IReadOnlyList<Level> GetEventCarVipLevel() =>
         DataManager.Instance.eventCarVipData.eventIndex % 3 == 1 ? eventCarVipLevels2 : eventCarVipLevels1;
 
     /// <summary>A rarity drawn by the weights of the rarity table; the commonest when the table is empty.</summary>
-    public RandomOakRarity RandomOakRarityBaseOnWeight() => Weightable.Pick(rankInfos, row => row.weight)?.type ?? RandomOakRarity.F;
+    public RandomOakRarity RandomOakRarityBaseOnWeight() =>
+        Weightable.Pick(rankInfos, row => row.weight)?.type ?? RandomOakRarity.F;
+
+    protected override void OnCreate() => ClaimSingleInstance<GameInformation>();
 }

@@ -25,7 +25,8 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new(new FileStream(Path.Combine(path, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), null);
+            return new(new FileStream(
+                Path.Combine(path, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), null);
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {

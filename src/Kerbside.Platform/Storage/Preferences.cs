@@ -10,11 +10,13 @@ public sealed class Preferences
 
     readonly SafeFile file;
     readonly Dictionary<string, object> values;
+    readonly bool hadFile;
 
     public Preferences(IDataFolder folder)
     {
         file = new SafeFile(folder, FileName);
         values = file.Load(PreferencesFormat.Read) ?? [];
+        hadFile = values.Count > 0;
     }
 
     /// <summary>Raised just before each flush: the last chance to store a value that changes all the time.</summary>
@@ -45,9 +47,9 @@ public sealed class Preferences
     /// </summary>
     public T? GetRecord<T>(string key, Func<string, T> parse) where T : class
     {
-        T Parse(object stored) => parse(stored as string ?? throw new FormatException("It is not text."));
+        T Parse(object? stored) => parse(stored as string ?? throw new FormatException("No text is stored under it."));
 
-        if (!values.TryGetValue(key, out var value))
+        if (!values.TryGetValue(key, out var value) && !WasLost(key))
         {
             return null;
         }
@@ -61,9 +63,9 @@ public sealed class Preferences
             values.Remove(key);
             return file.Recover($"\"{key}\": {error.Message}", bytes =>
             {
-                var copy = PreferencesFormat.Read(bytes).GetValueOrDefault(key) ?? throw new FormatException($"No \"{key}\".");
+                var copy = PreferencesFormat.Read(bytes).GetValueOrDefault(key);
                 var record = Parse(copy);
-                values[key] = copy;
+                values[key] = copy!;
                 return record;
             });
         }
@@ -85,4 +87,7 @@ public sealed class Preferences
         Flushing?.Invoke();
         return file.Save(PreferencesFormat.Write(values));
     }
+
+    /// <summary>The copy is written along with the file, so a key that only the copy has was lost to damage.</summary>
+    bool WasLost(string key) => hadFile && file.PeekCopy(PreferencesFormat.Read)?.ContainsKey(key) == true;
 }

@@ -39,6 +39,9 @@ public sealed class SafeFile(IDataFolder folder, string name)
         return LoadCopy(parse);
     }
 
+    /// <summary>The last good copy, whatever the state of the file itself.</summary>
+    public T? PeekCopy<T>(Func<byte[], T> parse) where T : class => TryRead(copyName, parse, out var value) ? value : null;
+
     /// <summary>Answers false, with an error in the log, when the file keeps its old content.</summary>
     public bool Save(ReadOnlySpan<byte> bytes)
     {
@@ -82,7 +85,8 @@ public sealed class SafeFile(IDataFolder folder, string name)
         {
             if (folder.Exists(file))
             {
-                value = folder.Length(file) <= LargestSize ? parse(folder.Read(file)) : throw new FormatException("It is too large.");
+                value = folder.Length(file) <= LargestSize
+                    ? parse(folder.Read(file)) : throw new FormatException("It is too large.");
             }
         }
         catch (Exception error) when (error is IOException or FormatException)

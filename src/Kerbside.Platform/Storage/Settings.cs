@@ -9,7 +9,8 @@ public readonly record struct Setting<T>(string Name, T Default)
 /// <summary>Typed settings kept in the preferences. A switch is stored as the text "True" or "False".</summary>
 public sealed class Settings(Preferences preferences)
 {
-    public bool Get(Setting<bool> setting) => bool.TryParse(preferences.GetString(setting.Key), out var on) ? on : setting.Default;
+    public bool Get(Setting<bool> setting) =>
+        bool.TryParse(preferences.GetString(setting.Key), out var on) ? on : setting.Default;
 
     public float Get(Setting<float> setting) => preferences.GetFloat(setting.Key, setting.Default);
 

@@ -52,7 +52,8 @@ public sealed class AlphaCaptureTests : IDisposable
             game.Step();
         }
 
-        Assert.Equal(["1.png", "2.png", "3.png"], folder.GetFiles("*", SearchOption.AllDirectories).Select(file => file.Name).Order());
+        Assert.Equal(["1.png", "2.png", "3.png"],
+            folder.GetFiles("*", SearchOption.AllDirectories).Select(file => file.Name).Order());
     }
 
     [Fact]

@@ -17,7 +17,13 @@ public sealed class AlphaCapture(Func<Bitmap> render, string folder)
 
     public int FilesWritten { get; private set; }
 
-    public static float getAlpha(float pColorWhenZero, float pColorWhenOne) => Math.Clamp(1 + pColorWhenZero - pColorWhenOne, 0, 1);
+    public static float getAlpha(float pColorWhenZero, float pColorWhenOne) =>
+        Math.Clamp(1 + pColorWhenZero - pColorWhenOne, 0, 1);
+
+    public static Color getColor(Color pColorWhenBlack, Color pColorWhenWhite) =>
+        getAlpha(pColorWhenBlack.R, pColorWhenWhite.R) is > 0 and var alpha
+            ? new Color(pColorWhenBlack.R / alpha, pColorWhenBlack.G / alpha, pColorWhenBlack.B / alpha, alpha)
+            : Color.Clear;
 
     /// <summary>The pixels inside a rectangle, whose origin is at the picture's bottom left.</summary>
     public static Bitmap captureView(Bitmap picture, Rect pRect)
@@ -27,7 +33,8 @@ public sealed class AlphaCapture(Func<Bitmap> render, string folder)
         var pixels = new byte[width * height * Channels];
         for (var y = 0; y < height; y++)
         {
-            Array.Copy(picture.Pixels, ((top + y) * picture.Width + left) * Channels, pixels, y * width * Channels, width * Channels);
+            Array.Copy(
+                picture.Pixels, ((top + y) * picture.Width + left) * Channels, pixels, y * width * Channels, width * Channels);
         }
 
         return new Bitmap(width, height, pixels);

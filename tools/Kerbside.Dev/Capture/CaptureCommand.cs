@@ -30,13 +30,15 @@ static class CaptureCommand
     {
         var arguments = new Arguments(args);
         Key[] keys = [.. (arguments.Option("--keys") ?? "").Select(KeyOf)];
-        if (arguments.Rest is not [var folder, .. var subjects] || subjects.Except([.. StudioWalks.Keys, .. LevelWalks.Keys]).Any())
+        if (arguments.Rest is not [var folder, .. var subjects]
+            || subjects.Except([.. StudioWalks.Keys, .. LevelWalks.Keys]).Any())
         {
             throw new UsageException();
         }
 
         using var window = new GameWindow();
-        var camera = new AlphaCapture(() => window.Renderer.Snapshot(World.Current, Width, Height, withScreenCanvases: false), folder);
+        var camera = new AlphaCapture(
+            () => window.Renderer.Snapshot(World.Current, Width, Height, withScreenCanvases: false), folder);
         var warnings = 0;
         foreach (var subject in subjects.Count > 0 || keys.Length > 0 ? subjects : [.. StudioWalks.Keys])
         {
@@ -53,7 +55,8 @@ static class CaptureCommand
     }
 
     static Key KeyOf(char letter) =>
-        char.IsLetter(letter) && Enum.TryParse<Key>($"{letter}", ignoreCase: true, out var key) ? key : throw new UsageException();
+        char.IsLetter(letter) && Enum.TryParse<Key>($"{letter}", ignoreCase: true, out var key)
+            ? key : throw new UsageException();
 
     /// <summary>Runs a script in a game of its own, and prints and counts the pictures that were left out.</summary>
     static int Session(bool buildsScene, Action<GameDriver> script)
@@ -84,7 +87,8 @@ static class CaptureCommand
         {
             levels.Enter();
             game.RunFor(5);
-            walk = levels.Walk(game.World.Root.Add(new Node("Capture")).Attach(new AlphaCaptureToFile(camera) { path = subject }));
+            walk = levels.Walk(
+                game.World.Root.Add(new Node("Capture")).Attach(new AlphaCaptureToFile(camera) { path = subject }));
         }
         else
         {

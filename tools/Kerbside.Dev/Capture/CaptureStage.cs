@@ -33,7 +33,8 @@ static class CaptureStage
 
     static Node Stage(Vector3 viewAngles, float halfHeight)
     {
-        var eye = new Node("Camera") { EulerAngles = viewAngles }.With(new Camera { IsOrthographic = true, OrthographicSize = halfHeight });
+        var eye = new Node("Camera") { EulerAngles = viewAngles }
+            .With(new Camera { IsOrthographic = true, OrthographicSize = halfHeight });
         eye.Position = -eye.Forward * CameraDistance;
         World.Current.Lighting.SunDirection = Vector3.Normalize(eye.Rotation.Turn(new Vector3(0.45f, -0.55f, 0.7f)));
         return World.Current.Root.Add(new Node("Capture").With(eye));

@@ -1,6 +1,8 @@
 namespace Kerbside.Dev.Capture;
 
-/// <summary>Steps through the decoration catalogue and writes a trimmed picture of each item: N next, P previous, T take.</summary>
+/// <summary>
+/// Steps through the decoration catalogue and writes a trimmed picture of each item: N next, P previous, T take.
+/// </summary>
 public sealed class DecorateScreenShotAuto(AlphaCapture camera) : Component
 {
     const string Folder = "Assets/Brindel/Game/Infos/DecorateInofs";

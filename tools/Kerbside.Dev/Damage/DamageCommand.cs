@@ -19,7 +19,8 @@ static class DamageCommand
             failed++;
         }
 
-        Console.WriteLine($"{count - failed} survived, {failed} failed{(failed > 0 ? "; replay one with --seed S --count 1" : "")}");
+        Console.WriteLine(
+            $"{count - failed} survived, {failed} failed{(failed > 0 ? "; replay one with --seed S --count 1" : "")}");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -8,10 +8,13 @@ public static class DamageTrial
 {
     const int TapsPerScreen = 3;
 
-    static readonly string[] Files = [Preferences.FileName, Preferences.FileName, StoreController.SAVE_FILE_NAME, OfflineRemoteConfig.FileName];
+    static readonly string[] Files =
+        [Preferences.FileName, Preferences.FileName, StoreController.SAVE_FILE_NAME, OfflineRemoteConfig.FileName];
     static readonly string[] Screens = ["Shop", "Rooms", "Challenges", "DailyChallenge", "Christmas", "CarVip", "Settings"];
 
-    /// <summary>Null when the game reached a playable level, opened its screens and lost nothing; otherwise what went wrong.</summary>
+    /// <summary>
+    /// Null when the game reached a playable level, opened its screens and lost nothing; otherwise what went wrong.
+    /// </summary>
     public static string? Run(int seed)
     {
         var random = new Random(seed);
@@ -25,8 +28,9 @@ public static class DamageTrial
 
         try
         {
-            Play(new GameOptions { Folder = folder, Seed = seed, GiftIsDue = true, Faults = ServiceFault.InterstitialLoad }, random);
-            var isKept = folder.Names.Any(file => file.StartsWith(name, StringComparison.Ordinal) && folder.Read(file).SequenceEqual(spoilt));
+            Play(new() { Folder = folder, Seed = seed, GiftIsDue = true, Faults = ServiceFault.InterstitialLoad }, random);
+            var isKept = folder.Names.Any(
+                file => file.StartsWith(name, StringComparison.Ordinal) && folder.Read(file).SequenceEqual(spoilt));
             return isKept || IsReadable(name, spoilt) ? null : throw new DrivingException("The unreadable file was overwritten.");
         }
         catch (Exception error)
@@ -82,7 +86,8 @@ public static class DamageTrial
             }
         }
 
-        throw new DrivingException($"No level can be played. Open: {string.Join(", ", game.OpenPopups.Select(popup => popup.Node))}");
+        throw new DrivingException(
+            $"No level can be played. Open: {string.Join(", ", game.OpenPopups.Select(popup => popup.Node))}");
     }
 
     static bool IsReadable(string name, byte[] bytes)
@@ -92,7 +97,8 @@ public static class DamageTrial
             _ = name switch
             {
                 StoreController.SAVE_FILE_NAME => StoreFile.Read(bytes),
-                Preferences.FileName => RecordJson.Read<DataManager>((string)JsonNode.Parse(bytes)![DataManager.dataKey]!),
+                Preferences.FileName =>
+                    RecordJson.Read<DataManager>((string?)JsonNode.Parse(bytes)![DataManager.dataKey] ?? "{}"),
                 _ => (object)JsonNode.Parse(bytes)!.AsObject(),
             };
             return true;

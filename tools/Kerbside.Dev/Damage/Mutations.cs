@@ -11,8 +11,10 @@ sealed class Mutations(Random random)
 
     static readonly int[] OddIds = [0, -1, 1, 9, 12, 16, 22, 24, 99, 1000, int.MaxValue, int.MinValue];
     static readonly string[] OddNumbers = [.. OddIds.Select(id => $"{id}")];
-    static readonly string[] OddLongs = ["9223372036854775807", "-9223372036854775808", "3155378975999999999", "2000000000000000000"];
-    static readonly string[] OddTexts = ["\"\"", "\"x\"", "\"01/01/0001 00:00:00\"", "\"01/01/8999 00:00:00\"", "\"9999-12-31 23:59:59\""];
+    static readonly string[] OddLongs =
+        ["9223372036854775807", "-9223372036854775808", "3155378975999999999", "2000000000000000000"];
+    static readonly string[] OddTexts =
+        ["\"\"", "\"x\"", "\"01/01/0001 00:00:00\"", "\"01/01/8999 00:00:00\"", "\"9999-12-31 23:59:59\""];
     static readonly string[] OddLists = ["[]", "[null]", "[{}]", "[-1, 999999, 1, 1]"];
     static readonly string[] Anything =
     [
@@ -32,7 +34,8 @@ sealed class Mutations(Random random)
         {
             0 => Noting($"cut short at {at}", bytes[..at]),
             1 => Noting<byte[]>($"zero-filled from {at}", [.. bytes[..at], .. new byte[bytes.Length - at]]),
-            2 or 3 => Noting<byte[]>($"bit flipped at {at}", [.. bytes[..at], (byte)(bytes[at] ^ 1 << random.Next(8)), .. bytes[(at + 1)..]]),
+            2 or 3 => Noting<byte[]>($"bit flipped at {at}",
+                [.. bytes[..at], (byte)(bytes[at] ^ 1 << random.Next(8)), .. bytes[(at + 1)..]]),
             _ when name == StoreController.SAVE_FILE_NAME => StoreFile.Write(SpoilIds(StoreFile.Read(bytes))),
             _ when name == Preferences.FileName && at % 5 > 0 => Encoding.UTF8.GetBytes(SpoilSaveRecord(JsonNode.Parse(bytes)!)),
             _ => Encoding.UTF8.GetBytes(SpoilValue(JsonNode.Parse(bytes)!)),
@@ -55,7 +58,8 @@ sealed class Mutations(Random random)
     {
         Pick([data.unlockedProductsIds, data.notSelectedProductIds, data.collectedAllPiecesProduct]).Add(Pick(OddIds));
         data.unlockedProductsIds.RemoveAt(random.Next(data.unlockedProductsIds.Count));
-        (data.selectedCharacterSkinId, data.selectedEnvironmentSkinId, data.selectedSmokeId) = (Pick(OddIds), Pick(OddIds), Pick(OddIds));
+        (data.selectedCharacterSkinId, data.selectedEnvironmentSkinId, data.selectedSmokeId) =
+            (Pick(OddIds), Pick(OddIds), Pick(OddIds));
         return Noting(RecordJson.Write(data), data);
     }
 

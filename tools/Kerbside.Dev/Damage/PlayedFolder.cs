@@ -17,8 +17,10 @@ static class PlayedFolder
           "LevelUnlockChallenge": "10",
           "PrePopupRateApp": "1",
           "AdvertyAnzuRatio": "1:1",
-          "EventChristmasConfig": { "eventId": "a", "enabled": 1, "day_start": "2020-01-01 00:00:00", "day_end": "2040-01-01 00:00:00" },
-          "EventCarVipConfig": { "eventId": "b", "enabled": 1, "day_start": "2020-01-01 00:00:00", "day_end": "2040-01-01 00:00:00" }
+          "EventChristmasConfig": { "eventId": "a", "enabled": 1,
+              "day_start": "2020-01-01 00:00:00", "day_end": "2040-01-01 00:00:00" },
+          "EventCarVipConfig": { "eventId": "b", "enabled": 1,
+              "day_start": "2020-01-01 00:00:00", "day_end": "2040-01-01 00:00:00" }
         }
         """;
 

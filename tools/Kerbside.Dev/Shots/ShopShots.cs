@@ -40,7 +40,8 @@ sealed class ShopShots : ShotSeries
     static void Garage(Studio studio, GameOptions options)
     {
         using var game = GameDriver.Playing(options);
-        var missions = DataManager.Instance.missionData.missions = [.. Enumerable.Range(0, 6).Select(index => new MissionDataItem(index))];
+        var missions = DataManager.Instance.missionData.missions =
+            [.. Enumerable.Range(0, 6).Select(index => new MissionDataItem(index))];
         foreach (var mission in missions)
         {
             mission.currentValue = mission.index < 4 ? mission.Info.target : mission.Info.target / 3;

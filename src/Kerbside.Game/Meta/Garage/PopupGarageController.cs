@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Meta.Garage;
 
-/// <summary>The garage, where missions earn the pieces of a car. Dormant: the main screen hides the button that opens it.</summary>
+/// <summary>
+/// The garage, where missions earn the pieces of a car. Dormant: the main screen hides the button that opens it.
+/// </summary>
 public sealed partial class PopupGarageController : PopupBaseController
 {
     public required Widget canvasGroup;
@@ -134,7 +136,8 @@ public sealed partial class PopupGarageController : PopupBaseController
 
     static bool IsFinished(CarSkinProduct car) => car.IsUnlocked() || Collected.Contains(car.id);
 
-    int? FirstPage(Predicate<CarSkinProduct> match) => carSkinRequiredPieceProducts.FindIndex(match) is >= 0 and var at ? at : null;
+    int? FirstPage(Predicate<CarSkinProduct> match) =>
+        carSkinRequiredPieceProducts.FindIndex(match) is >= 0 and var at ? at : null;
 
     void TurnPage(int step)
     {

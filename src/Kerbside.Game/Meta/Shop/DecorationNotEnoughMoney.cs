@@ -30,7 +30,8 @@ public sealed class DecorationNotEnoughMoney : PopupBaseController
 
     public void RefreshTextVideoCountdown(int timeLeft) => txtVideoOnCountdown.Text = Utilities.FormatTime(timeLeft);
 
-    public void OnWatchVideoClicked() => ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(OnVideoRewarded, $"50_coin{screenPostfix}");
+    public void OnWatchVideoClicked() =>
+        ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(OnVideoRewarded, $"50_coin{screenPostfix}");
 
     IEnumerable<Wait> CountDown()
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Meta.Shop;
 
-/// <summary>The video that pays coins twice a day. The shop and the not-enough-coins popup share it, each on its own clock.</summary>
+/// <summary>
+/// The video that pays coins twice a day. The shop and the not-enough-coins popup share it, each on its own clock.
+/// </summary>
 public static class FreeCoinsVideo
 {
     public const int Reward = 50;

@@ -29,6 +29,10 @@ public sealed partial class StoreController : Component
 
     public static StoreSaveData savedData => instance.record;
 
+    public static int CharacterSkinPrice => Database.characterSkinPrice;
+
+    public static int EnvironmentSkinPrice => Database.environmentSkinPrice;
+
     public static int SelectedCharacterSkinId => savedData.selectedCharacterSkinId;
 
     public static int SelectedEnvironmentSkinId => savedData.selectedEnvironmentSkinId;

@@ -1,8 +1,7 @@
 namespace Kerbside.Game.Meta.Shop;
 
 /// <summary>One tab of the shop: its kind of product, its title, and the names it goes by in analytics and ads.</summary>
-public sealed record StoreTab(
-    StoreProductType Kind, string TitleTerm, string Location, string VideoPlacement)
+public sealed record StoreTab(StoreProductType Kind, string TitleTerm, string Location, string VideoPlacement)
 {
     public static readonly IReadOnlyList<StoreTab> All =
     [

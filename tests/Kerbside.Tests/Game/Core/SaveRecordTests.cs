@@ -29,6 +29,7 @@ public sealed class SaveRecordTests
 
     [Theory]
     [InlineData("""{"Data": "{\"coin\": 1.5}"}""", true, 777)]
+    [InlineData("""{"Dbta": "{}"}""", true, 777)]
     [InlineData("""{"Data": 7}""", true, 777)]
     [InlineData("""{"Data": "{\"coi""", true, 777)]
     [InlineData("""{"Data": "null"}""", false, 10)]
@@ -69,7 +70,8 @@ public sealed class SaveRecordTests
         var preferences = new Preferences(folder);
         preferences.SetString(DataManager.dataKey, """
             {"ActualLevelId": -4, "coin": -1, "challengeDatas": [{"moveUsed": 9}], "beeDatas": {"equipedBeeIdsRoom1": []},
-             "decorationData": {"currentSelectedPage": 99, "roomDatas": [{"isUnlocked": true, "roomSlotDatas": [{"isPurchased": true}]}]}}
+             "decorationData": {"currentSelectedPage": 99,
+                 "roomDatas": [{"isUnlocked": true, "roomSlotDatas": [{"isPurchased": true}]}]}}
             """);
         preferences.Flush();
 

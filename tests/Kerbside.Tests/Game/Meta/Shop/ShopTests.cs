@@ -29,7 +29,8 @@ public sealed class ShopTests
 
         game.Restart();
         Assert.NotEqual(StoreController.DefaultSceneryId, scenery);
-        Assert.Equal((400, 2, scenery), (Coins, StoreController.SelectedCharacterSkinId, StoreController.SelectedEnvironmentSkinId));
+        Assert.Equal((400, 2, scenery),
+            (Coins, StoreController.SelectedCharacterSkinId, StoreController.SelectedEnvironmentSkinId));
     }
 
     [Theory]
