@@ -4,9 +4,9 @@ namespace Kerbside.Content.Events.Screens;
 public static class PassScreen
 {
     const float SummaryHeight = 270;
-    const float RowHeight = 260;
+    const float RowHeight = 280;
     const float CellWidth = 420;
-    const float CellHeight = 226;
+    const float CellHeight = 246;
 
     public static ChristmasEventPanelController Build(PopupSkinRewardController skinReward)
     {
@@ -53,13 +53,13 @@ public static class PassScreen
     static PassRewardCell Cell(string claimName, Color color, out Widget whole)
     {
         const float Column = 92;
-        const float StateHeight = -44;
+        const float StateHeight = -54;
         var cell = new PassRewardCell
         {
             reward = Theme.Card(CellWidth, CellHeight, color),
             rewardIcon = Theme.Picture(side: 156).At(-116, 4),
-            rewardText = Theme.Body(width: 212).Sized(212, 84).At(Column, 44),
-            onlyInThisEvent = Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, 0, -6),
+            rewardText = Theme.Body().Sized(204, 88).At(Column - 4, 42),
+            onlyInThisEvent = Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, -4),
             rewardButton = Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
             redNotification = Theme.RedDot(),
             boughtRewardIcon = Theme.Picture(Icons.Tick, 84).Named("Claimed").At(Column, StateHeight),

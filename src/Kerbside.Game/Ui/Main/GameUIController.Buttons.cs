@@ -48,9 +48,12 @@ public sealed partial class GameUIController
                 OnDailyChallengeClicked();
                 break;
             case GameMode.EventHalloween:
+                // The panel was only hidden for the level, and would swallow the next press of the back key.
+                halloweenPanelController.Hide();
                 SwitchFromEventHalloweenToNormal();
                 break;
             case GameMode.EventCarVip:
+                carVipPanelController.Hide();
                 SwitchFromEventCarVipToNormal();
                 break;
         }
