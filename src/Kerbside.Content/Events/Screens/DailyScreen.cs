@@ -48,7 +48,7 @@ public static class DailyScreen
         var ranking = Theme.SmallButton("UI/Ranking", color: Palette.Purple, icon: Icons.Podium);
         var row = new DailyChallengeRowController
         {
-            playBtn = Theme.SmallButton("UI/Play"),
+            playBtn = Theme.SmallButton("UI/Play").With(Padlock()),
             leaderboardBtn = ranking,
             txtDay = Theme.Heading(width: 470).Aligned(TextAlignment.Left),
             txtNextDayCountdown = Theme.Body(width: 250, lines: 1).Named("Countdown"),
@@ -79,5 +79,13 @@ public static class DailyScreen
         var cell = LevelCellView.Daily(CellWidth);
         cell.Node.Name = $"Level{number}";
         return cell;
+    }
+
+    static Image Padlock() => Theme.Picture(Icons.Lock, 64).At(Anchor.TopRight, -8, -14).With(new ShownWhileDisabled());
+
+    /// <summary>Shows a mark on a button only for as long as the button is switched off.</summary>
+    sealed class ShownWhileDisabled : Component
+    {
+        protected override void OnUpdate() => ((Widget)Node).Alpha = Node.Parent is Button { Interactable: false } ? 1 : 0;
     }
 }

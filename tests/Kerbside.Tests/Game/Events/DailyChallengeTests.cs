@@ -57,6 +57,7 @@ public class DailyChallengeTests
         game.LeaveFor(TimeSpan.FromMinutes(2));
         game.Tap("Day7/Play");
         game.Tap("Level1/Play");
+        game.Tap("Collect");
         game.Win(GameMode.DailyChallenge);
         Assert.True(game.IsShown("Level1/Cleared"));
 
@@ -78,6 +79,7 @@ public class DailyChallengeTests
             saved.eventChristmasData.normalHasEarned = [true];
         }));
         game.Restart();
+        game.Step(frames: 2);
 
         Assert.Equal([9, .. new int[20]], Saved.dailyChallengeDatas.Select(record => record.moveUsed));
         Assert.Equal(Enumerable.Range(0, 100), Saved.fakeUserDatasLeaderboar.Select(rival => rival.index).Order());
@@ -120,7 +122,11 @@ public class DailyChallengeTests
         Assert.NotEqual(wednesday, Times());
         Assert.All(Saved.fakeUserDatasLeaderboar, rival => Assert.InRange(rival.times[3], rival.GetMinTime(3), rival.GetMaxTime(3) - 1));
 
-        static List<int> Times() => [.. Saved.fakeUserDatasLeaderboar.SelectMany(rival => rival.times)];
+        List<int> Times()
+        {
+            game.Step(frames: 2);
+            return [.. Saved.fakeUserDatasLeaderboar.SelectMany(rival => rival.times)];
+        }
     }
 
     static GameOptions At(string now) => new() { Now = DateTimeOffset.Parse(now) };

@@ -23,6 +23,7 @@ static class EventGame
         var game = new GameDriver(((options ?? new()) with { Levels = levels, Faults = ServiceFault.InterstitialLoad })
             .WithLevels(Copies(60))
             .AtLevel(39));
+        game.World.Get<Preferences>().SetInt(RateUsManager.kNumberOfLevelPlayed, -1);
         var data = GameInformation.Instance;
         data.eventCarVipLevels1 = data.eventCarVipLevels2 = data.eventlevels1 = Copies(7);
         data.dailyChallengeDayLevelDatas =

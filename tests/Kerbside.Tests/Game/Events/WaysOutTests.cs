@@ -85,6 +85,7 @@ public class WaysOutTests
                     game.Swipe(car: 0, Direction.down);
                 }
 
+                game.RunFor(0.5);
                 game.Tap("Retry");
                 game.WaitForLevel(mode);
                 game.Tap(Main.backOfChallengeMode);
