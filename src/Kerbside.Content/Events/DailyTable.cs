@@ -8,7 +8,7 @@ public static class DailyTable
     const int CandidatesPerSlot = 3;
 
     /// <summary>A practised player's time for each day, Monday first: about 1.5 s a swipe and 5 s a level.</summary>
-    static readonly int[] ParSeconds = [165, 170, 110, 135, 170, 175, 175];
+    static readonly int[] ParSeconds = [135, 135, 100, 115, 140, 140, 140];
 
     public static IReadOnlyList<DailyChallengeDayLevelData> Days { get; } = [.. ParSeconds.Select(Day)];
 

@@ -32,9 +32,11 @@ public static class PassRewards
 
     static EventRewardInfo Magnets(int amount) => new() { type = EventRewardType.DestroyCar, amount = amount };
 
-    static EventRewardInfo Pet(int id, string term) => new() { type = EventRewardType.Pet, petInfoId = id, customNameTerm = term };
+    static EventRewardInfo Pet(int id, string term) =>
+        new() { type = EventRewardType.Pet, petInfoId = id, customNameTerm = term };
 
-    static EventRewardInfo Skin(int id, string term) => new() { type = EventRewardType.Skin, skinId = id, customNameTerm = term };
+    static EventRewardInfo Skin(int id, string term) =>
+        new() { type = EventRewardType.Skin, skinId = id, customNameTerm = term };
 
     static EventRewardInfo Item(int room, int slot, string term, int id = 4) =>
         new() { type = EventRewardType.Decoration, roomIndex = room, slotIndex = slot, itemId = id, customNameTerm = term };

@@ -58,7 +58,9 @@ public class RasterTests
     public void A_picture_is_stretched_transformed_and_premultiplied()
     {
         const string Markup = """
-            <svg viewBox="10 0 2 2" fill="#FF000080"><g transform="translate(11) scale(1 2)"><rect width="1" height=".5"/></g></svg>
+            <svg viewBox="10 0 2 2" fill="#FF000080">
+              <g transform="translate(11) scale(1 2)"><rect width="1" height=".5"/></g>
+            </svg>
             """;
 
         var pixels = SvgRasteriser.Draw(Markup, 4, 2).Pixels.Chunk(4).ToArray();

@@ -9,10 +9,11 @@ static class LevelCellView
         Build(width, Coins, Icons.Heart, parts => new ChallengePanelCellController { parts = parts });
 
     /// <summary>A daily level is played for a time: it pays no coins, so it promises none, and a replay is free.</summary>
-    public static DailyChallengeLevelCell Daily(float width) =>
-        Build(width, _ => Theme.Picture(Icons.Stopwatch, 84), replayIcon: null, parts => new DailyChallengeLevelCell { parts = parts });
+    public static DailyChallengeLevelCell Daily(float width) => Build(
+        width, _ => Theme.Picture(Icons.Stopwatch, 84), replayIcon: null, parts => new DailyChallengeLevelCell { parts = parts });
 
-    static T Build<T>(float width, Func<Label, Widget> stake, Sprite? replayIcon, Func<LevelCellParts, T> make) where T : LevelCell
+    static T Build<T>(float width, Func<Label, Widget> stake, Sprite? replayIcon, Func<LevelCellParts, T> make)
+        where T : LevelCell
     {
         var inner = width - 40;
         var play = Start("UI/Play", Palette.Green, icon: null);

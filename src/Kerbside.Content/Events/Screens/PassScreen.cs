@@ -4,9 +4,9 @@ namespace Kerbside.Content.Events.Screens;
 public static class PassScreen
 {
     const float SummaryHeight = 270;
-    const float RowHeight = 280;
+    const float RowHeight = 296;
     const float CellWidth = 420;
-    const float CellHeight = 246;
+    const float CellHeight = 262;
 
     public static ChristmasEventPanelController Build(PopupSkinRewardController skinReward)
     {
@@ -52,13 +52,13 @@ public static class PassScreen
 
     static PassRewardCell Cell(string claimName, Color color, out Widget whole)
     {
-        const float Column = 92;
-        const float StateHeight = -54;
+        const float Column = 84;
+        const float StateHeight = -30;
         var cell = new PassRewardCell
         {
             reward = Theme.Card(CellWidth, CellHeight, color),
-            rewardIcon = Theme.Picture(side: 156).At(-116, 4),
-            rewardText = Theme.Body().Sized(204, 88).At(Column - 4, 42),
+            rewardIcon = Theme.Picture(side: 150).At(-112, StateHeight),
+            rewardText = Theme.Body(width: CellWidth - 40, lines: 1).At(0, 76),
             onlyInThisEvent = Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, -4),
             rewardButton = Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
             redNotification = Theme.RedDot(),

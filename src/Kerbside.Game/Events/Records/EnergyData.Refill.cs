@@ -15,7 +15,7 @@ public sealed partial class EnergyData
 
     TimeSpan Period => TimeSpan.FromSeconds(timeFor1Energy);
 
-    /// <summary>The due time is stored as local time but reckoned in UTC, so that daylight saving neither gives nor takes.</summary>
+    /// <summary>Stored as local time but reckoned in UTC, so that daylight saving neither gives nor takes.</summary>
     DateTime DueUtc
     {
         get

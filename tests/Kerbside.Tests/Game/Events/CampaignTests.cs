@@ -73,7 +73,8 @@ public class CampaignTests
         using var game = Start(new()
         {
             RemoteConfig = """
-                {"EventCarVipConfig": {"eventId": "a", "enabled": 1, "day_start": "2026-03-11 12:00:40", "day_end": "2026-03-11 12:00:55"}}
+                {"EventCarVipConfig":
+                    {"eventId": "a", "enabled": 1, "day_start": "2026-03-11 12:00:40", "day_end": "2026-03-11 12:00:55"}}
                 """,
         });
         var panel = Main.carVipPanelController;

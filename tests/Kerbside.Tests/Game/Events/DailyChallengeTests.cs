@@ -44,7 +44,8 @@ public class DailyChallengeTests
         using var game = new GameDriver(At(now) with { Zone = Zones.CentralEurope });
         Saved.lastOpenDailyChallengeTime = DateTime.Parse(lastOpen);
 
-        Assert.Equal((week, day, resets, badge), (GetWeekNumber(), GetDayOfWeek(), CheckShouldResetDaily(), GetNumberToShowAtMainScreen()));
+        Assert.Equal((week, day), (GetWeekNumber(), GetDayOfWeek()));
+        Assert.Equal((resets, badge), (CheckShouldResetDaily(), GetNumberToShowAtMainScreen()));
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public class DailyChallengeTests
             saved.lastOpenDailyChallengeTime = Clock.Trusted;
             saved.dailyChallengeDatas = [new() { moveUsed = 9 }];
             saved.fakeUserDatasLeaderboar = [new() { index = 42, times = [77] }];
-            saved.eventChristmasData.normalHasEarned = [true];
+            saved.eventChristmasData = new() { eventId = "christmas-2026-03", normalHasEarned = [true] };
         }));
         game.Restart();
         game.Step(frames: 2);
@@ -107,7 +108,9 @@ public class DailyChallengeTests
         var rows = game.World.Root.FindAll<LeaderboardRowController>().Where(shown => shown.IsRunning).ToList();
         var own = rows.SingleOrDefault(shown => shown.txtName.Text == "You");
         Assert.Equal((row, rank), (own?.Node.Name, own?.txtRank.Text));
-        Assert.Equal(Enumerable.Range(90, 10).Reverse(), rows.Where(shown => shown != own).Select(shown => shown.fakeUserData!.index));
+        Assert.Equal(
+            Enumerable.Range(90, 10).Reverse(),
+            rows.Where(shown => shown != own).Select(shown => shown.fakeUserData!.index));
     }
 
     [Fact]
@@ -120,7 +123,9 @@ public class DailyChallengeTests
 
         game.Restart(away: TimeSpan.FromDays(1));
         Assert.NotEqual(wednesday, Times());
-        Assert.All(Saved.fakeUserDatasLeaderboar, rival => Assert.InRange(rival.times[3], rival.GetMinTime(3), rival.GetMaxTime(3) - 1));
+        Assert.All(
+            Saved.fakeUserDatasLeaderboar,
+            rival => Assert.InRange(rival.times[3], rival.GetMinTime(3), rival.GetMaxTime(3) - 1));
 
         List<int> Times()
         {

@@ -2,7 +2,7 @@ using Kerbside.Offline;
 
 namespace Kerbside.Tests.Game.Events;
 
-/// <summary>The real game with everything unlocked, in which every level of every mode is one car that is free to leave upwards.</summary>
+/// <summary>The real game, far along, with every level of every mode one car that is free to leave upwards.</summary>
 static class EventGame
 {
     public static readonly Level OneCar = new()

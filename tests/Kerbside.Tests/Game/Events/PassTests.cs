@@ -85,7 +85,8 @@ public class PassTests
     [InlineData(35, 24, 36)]
     public void Snowflakes_keep_to_the_lane_lap_after_lap(int scenery, int columns, int rows)
     {
-        using var game = new GameDriver(new GameOptions().WithLevels([.. Enumerable.Repeat(OneCar with { size = new(columns, rows) }, 9)]).AtLevel(6));
+        var level = OneCar with { size = new Point(columns, rows) };
+        using var game = new GameDriver(new GameOptions().WithLevels([.. Enumerable.Repeat(level, 9)]).AtLevel(6));
         StoreController.UnlockProduct(scenery);
         StoreController.TryToSelectProduct(scenery);
         game.Restart();
@@ -127,6 +128,7 @@ public class PassTests
         days[1] = fault == "levels" ? days[1] with { levelsDayThree = [OneCar] } : days[1];
         (data.eventChristmasPremiumRewardInfos, data.dailyChallengeDayLevelDatas) = (rewards, days);
 
-        Assert.Equal(message, Assert.Throws<InvalidDataException>(() => EventDataCheck.Run(data, StoreController.Database)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => EventDataCheck.Run(data, StoreController.Database));
+        Assert.Equal(message, refusal.Message);
     }
 }

@@ -10,7 +10,7 @@ static class Zones
     public static readonly TimeZoneInfo CentralEurope = CreateCustomTimeZone("Central", TimeSpan.FromHours(1), null, null, null,
     [
         AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSunday(3, hour: 2), LastSunday(10, hour: 3)),
+            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSunday(3, hour: 2), LastSunday(10, hour: 3)),
     ]);
 
     static TransitionTime LastSunday(int month, int hour) =>
