@@ -5,7 +5,7 @@ namespace Kerbside.Content.Scenery;
 /// <summary>Builds a block's plots. Neighbours share a mesh: few to draw, yet small enough to skip when unseen.</summary>
 static class Neighbourhood
 {
-    const float ChunkSide = 18;
+    const float ChunkSide = 15;
     const float ShadowHeight = 0.06f;
 
     /// <summary>How far a shadow falls to the right and away, for each unit of height.</summary>

@@ -66,13 +66,13 @@ static class SceneryTemplate
     // The corner of the top block is in view at every size of grid, so the props gather there.
     static void Furnish(Node topBlock, SceneryTheme theme)
     {
-        topBlock.Add(TrafficLightModel.Build(theme)).LocalPosition = new Vector3(1.5f, 0, 1.5f);
-        topBlock.Add(ArrowSignModel.Build(theme)).LocalPosition = new Vector3(-Streets.RoadWidth - 1.5f, 0, 0.5f);
-        topBlock.Add(ShopSignModel.Build(theme)).LocalPosition =
-            StreetPlan.SignedShop.Position - Vector3.UnitZ * SceneryTheme.ShopDepth / 2;
+        topBlock.Add(TrafficLightModel.Build(theme)).LocalPosition = new Vector3(1.1f, 0, 1.1f);
+        topBlock.Add(ArrowSignModel.Build(theme)).LocalPosition = new Vector3(-Streets.RoadWidth - 0.9f, 0, 0.6f);
+        topBlock.Add(StreetPlan.SignedShop.Frame()).Add(ShopSignModel.Build(theme)).LocalPosition =
+            new Vector3(0, 0, -SceneryTheme.ShopDepth / 2);
         if (theme.LandmarkMotion() is { } motion)
         {
-            topBlock.Add(motion).LocalPosition += StreetPlan.Landmark.Position;
+            topBlock.Add(StreetPlan.Landmark.Frame()).Add(motion);
         }
     }
 }

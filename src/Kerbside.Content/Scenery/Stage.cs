@@ -24,14 +24,17 @@ public static class Stage
 
     public static Node Sun()
     {
-        var day = new Lighting();
+        var light = World.Current.Lighting;
+
+        // From the left and over the player's shoulder, so that shop fronts and the near sides of cars are bright.
+        light.SunDirection = Vector3.Normalize(new Vector3(0.38f, -0.76f, 0.53f));
         return new Node("Sun").With(new SunColor
         {
             dayNight = Noon,
-            light = World.Current.Lighting,
-            lightColorGradient = new Gradient(day.Sun, Color.Hex(0x7A4526), Color.Hex(0x1A2140)),
-            skyboxColorGradient = new Gradient(day.Sky, Color.Hex(0x99808F), Color.Hex(0x474F7A)),
-            skyboxGroundColorGradient = new Gradient(day.Ground, Color.Hex(0x6B5457), Color.Hex(0x292B42)),
+            light = light,
+            lightColorGradient = new Gradient(Color.Hex(0x665E4D), Color.Hex(0x7A4526), Color.Hex(0x1A2140)),
+            skyboxColorGradient = new Gradient(Color.Hex(0xB3B8C7), Color.Hex(0x99808F), Color.Hex(0x474F7A)),
+            skyboxGroundColorGradient = new Gradient(Color.Hex(0x948F94), Color.Hex(0x6B5457), Color.Hex(0x292B42)),
         });
     }
 

@@ -14,13 +14,14 @@ static class Streets
     public const float RoadWidth = EnvironmentController.RoadWidth;
 
     const float Apron = EnvironmentController.Apron;
-    const float PavementWidth = 2.5f;
-    const float KerbWidth = 0.35f;
+    const float PavementWidth = 1.7f;
+    const float KerbWidth = 0.3f;
     const float KerbHeight = 0.14f;
     const float CornerRadius = PavementWidth;
     const int CornerSteps = 5;
     const float DashSpacing = 3.4f;
     const float MarkedLength = 110;
+    const float PavedLength = 45;
     const float RoadLevel = -0.06f;
     const float Coat = 0.018f;
 
@@ -72,7 +73,7 @@ static class Streets
             }
         }
 
-        for (var along = PavementWidth; along < MarkedLength / 2; along += PavementWidth)
+        for (var along = PavementWidth; along < PavedLength; along += PavementWidth)
         {
             var joint = ground.Pavement.Darker(0.07f);
             Area(mesh, new(along, KerbWidth), new(along + 0.1f, PavementWidth), Coat, joint);
@@ -91,7 +92,7 @@ static class Streets
         }
 
         // A zebra crossing over the neighbour's road, on a patch that covers whichever dash has slid there.
-        var crossing = new Vector3(-RoadWidth / 2, RoadLevel + 2 * Coat, 3.8f);
+        var crossing = new Vector3(-RoadWidth / 2, RoadLevel + 2 * Coat, 3);
         mesh.Tile(crossing, new(0.4f, 4), ground.Road);
         foreach (var x in Masonry.Spread(5, RoadWidth - 0.4f))
         {

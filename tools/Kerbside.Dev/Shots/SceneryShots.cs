@@ -2,7 +2,7 @@ using Kerbside.Content.Scenery;
 
 namespace Kerbside.Dev.Shots;
 
-/// <summary>A level in every scenery, the smallest and largest grids, the dark, the props and the two panels on the car park.</summary>
+/// <summary>Every scenery with its obstacles, the smallest and largest grids, the dark, the props and the two panels.</summary>
 sealed class SceneryShots : ShotSeries
 {
     const int MiddlingLevel = 40;
@@ -11,6 +11,10 @@ sealed class SceneryShots : ShotSeries
     {
         var products = SceneryCatalogue.Products().ToList();
         studio.ShootSheet("scenery-previews", columns: 2, products.Select(product => product.previewSprite));
+        studio.ShootSheet("scenery-obstacles", columns: 5,
+            from product in products
+            from type in Catalogue.Obstacles.Where(type => type.IsFixed).DistinctBy(type => type.kind)
+            select new ModelSprite(() => product.obstacleModels[type.index].ObstacleTemplate().Node));
         foreach (var product in products)
         {
             using var game = new GameDriver(studio.Options.AtLevel(MiddlingLevel));

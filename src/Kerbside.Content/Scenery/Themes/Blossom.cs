@@ -48,8 +48,8 @@ sealed class Blossom : SceneryTheme
         using var turned = mesh.At(0, 0, 0, yaw: variant * 80);
         mesh.Trunk(2.6f, Soil);
         mesh.Puff(new(0, 3.5f, 0.3f), 1.4f, Blooms[variant], sides: 8);
-        mesh.Puff(new(-1, 2.8f, -0.4f), 1.05f, Blooms[variant].Lighter(0.25f), sides: 7);
-        mesh.Puff(new(1.05f, 2.9f, -0.3f), 1, Blooms[(variant + 2) % Variants], sides: 7);
+        mesh.Dome(new(-0.9f, 2.4f, -0.4f), 1.15f, Blooms[variant].Lighter(0.25f), tallness: 1.15f, sides: 7);
+        mesh.Dome(new(0.95f, 2.5f, -0.3f), 1.05f, Blooms[(variant + 2) % Variants], tallness: 1.15f, sides: 6);
     }
 
     protected override void Shrub(MeshBuilder mesh, int variant)

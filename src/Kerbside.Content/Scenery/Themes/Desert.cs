@@ -71,7 +71,7 @@ sealed class Desert : SceneryTheme
         Stem(mesh, default, 0.62f, 4.6f, green);
         foreach (var elbow in (ReadOnlySpan<Vector3>)[new(-1.35f, 1.6f, 0), new(1.35f, 2.3f, 0)])
         {
-            mesh.Rod(elbow with { X = 0 }, elbow * new Vector3(1.15f, 1, 1), 0.36f, green, sides: 6);
+            mesh.Rod(elbow with { X = 0 }, elbow * new Vector3(1.15f, 1, 1), 0.38f, green, sides: 4);
             Stem(mesh, elbow - Vector3.UnitY * 0.2f, 0.42f, 1.8f, green);
         }
 
@@ -152,7 +152,7 @@ sealed class Desert : SceneryTheme
         foot,
         [new(radius * 0.9f, 0), new(radius, height - radius), new(radius * 0.7f, height - radius * 0.3f), new(0, height)],
         green,
-        sides: 7);
+        sides: 6);
 
     static void BarrelCactus(MeshBuilder mesh, Vector3 foot, float radius)
     {

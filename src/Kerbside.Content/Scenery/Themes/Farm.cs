@@ -141,8 +141,8 @@ sealed class Farm : SceneryTheme
 
     static void Sheep(MeshBuilder mesh)
     {
-        mesh.Sphere(new(0, 0.95f, 0), new Vector3(1.05f, 0.68f, 0.72f), Palette.White, sides: 8);
-        mesh.Sphere(new(-1.1f, 1.2f, 0), new Vector3(0.45f, 0.34f, 0.32f), Palette.Ink, sides: 6);
+        mesh.Sphere(new(0, 0.95f, 0), new Vector3(1.05f, 0.68f, 0.72f), Palette.White, sides: 7);
+        mesh.Sphere(new(-1.1f, 1.2f, 0), new Vector3(0.45f, 0.34f, 0.32f), Palette.Ink, sides: 5);
         mesh.Box(new(-0.95f, 1.35f, 0), new(0.2f, 0.1f, 1.05f), Palette.Ink);
         foreach (var leg in Corners(0.5f, 0.35f))
         {

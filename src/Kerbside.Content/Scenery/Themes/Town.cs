@@ -110,7 +110,11 @@ sealed class Town : SceneryTheme
     protected override void Wall(MeshBuilder mesh, int length)
     {
         mesh.Beam(0, new(length, 0.4f, 0.94f), 0.06f, Palette.Pavement);
-        mesh.Beam(0.4f, new(length, 0.55f, 0.68f), 0.2f, Leaf);
+        foreach (var (i, x) in Spread(length, length).Index())
+        {
+            using var clipped = mesh.At(new Vector3(x, 0.4f, 0), scale: new Vector3(1, 1, 0.64f));
+            mesh.Dome(default, 0.64f, Leaves[i % 2 * 3], tallness: 1.05f, sides: 6);
+        }
     }
 
     protected override void Planter(MeshBuilder mesh, Point size)

@@ -58,8 +58,8 @@ sealed class Winter : SceneryTheme
         {
             var (foot, radius) = (Vector3.UnitY * (0.8f + 1.3f * tier), 1.9f - 0.45f * tier);
             var snowLine = new Vector2(radius * 0.68f, 0.7f);
-            mesh.Lathe(foot, [new(radius, 0), snowLine], Fir.Lighter(variant * 0.04f), sides: 8);
-            mesh.Lathe(foot, [snowLine, new(0, 2.1f)], Snow, sides: 8);
+            mesh.Lathe(foot, [new(radius, 0), snowLine], Fir.Lighter(variant * 0.04f), sides: 7);
+            mesh.Lathe(foot, [snowLine, new(0, 2.1f)], Snow, sides: 7);
         }
     }
 
@@ -145,9 +145,9 @@ sealed class Winter : SceneryTheme
 
     static void Snowman(MeshBuilder mesh, Color scarf)
     {
-        mesh.Puff(new(0, 0.6f, 0), 0.9f, Color.White, sides: 8);
+        mesh.Puff(new(0, 0.6f, 0), 0.9f, Color.White, sides: 7);
         mesh.Cylinder(new(0, 1.3f, 0), 0.6f, 0.22f, scarf, sides: 7);
-        mesh.Puff(new(0, 1.9f, 0), 0.58f, Color.White, sides: 8);
+        mesh.Puff(new(0, 1.9f, 0), 0.58f, Color.White, sides: 7);
         mesh.Lathe(new(0, 2.35f, 0.1f), [new(0.48f, 0), new(0.3f, 0.05f), new(0.3f, 0.5f), new(0, 0.5f)], Palette.Ink, sides: 6);
         mesh.Rod(new(0, 1.9f, -0.5f), new(0, 1.9f, -1.1f), 0.12f, Palette.Orange, sides: 4, endRadius: 0.01f);
         using var face = mesh.At(0, 2.08f, -0.52f);
