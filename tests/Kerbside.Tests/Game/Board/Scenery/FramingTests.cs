@@ -57,7 +57,7 @@ public class FramingTests
         Assert.All(Extremes, size =>
         {
             Frame(size);
-            Assert.InRange(Drawn(game.World).Sum(draw => draw.Mesh.TriangleCount), 1_000, 1);
+            Assert.InRange(Drawn(game.World).Sum(draw => draw.Mesh.TriangleCount), 1_000, 14_000);
         });
     }
 
