@@ -57,7 +57,7 @@ static class CarParkPanels
     }
 
     static WorldCanvas Canvas(string name) =>
-        new(name) { Active = false, Pivot = Anchor.BottomLeft, LocalPosition = new(0, Lift, 0), LocalEulerAngles = new(90, 0, 0) };
+        new WorldCanvas(name) { LocalEulerAngles = new(90, 0, 0), Pivot = default, LocalPosition = new(0, Lift, 0) }.Hidden();
 
     static Label Lettering(string? term = null)
     {

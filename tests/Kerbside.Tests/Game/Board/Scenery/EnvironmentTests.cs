@@ -27,7 +27,7 @@ public class EnvironmentTests
     [Theory]
     [InlineData(14, 9, 4, 0.05f)]
     [InlineData(30, 50, 10, 40.55f)]
-    public void A_transition_ends_with_the_borders_and_parkings_round_the_new_grid(int columns, int rows, int bays, float middleDepth)
+    public void A_transition_fits_borders_and_parkings_to_the_new_grid(int columns, int rows, int bays, float middleDepth)
     {
         using var game = GameDriver.Playing(Square);
 

@@ -119,7 +119,8 @@ public class FramingTests
     [
         .. from draw in Drawn(world)
            from corners in draw.Mesh.Solid.Select(i => Vector3.Transform(draw.Mesh.Vertices[i].Position, draw.Transform)).Chunk(3)
-           where corners.All(corner => corner.Y < 0.2f) && Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0.01f
+           where corners.All(corner => corner.Y < 0.2f)
+           where Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0.01f
            orderby Vector3.Distance(corners[0], corners[2]) descending
            select corners,
     ];
