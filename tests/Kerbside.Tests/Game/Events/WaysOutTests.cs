@@ -45,6 +45,23 @@ public class WaysOutTests
         Assert.IsType<PopupNoticeController>(Assert.Single(game.OpenPopups));
     }
 
+    [Theory]
+    [InlineData("Challenges", "Back", GameMode.NormalLevel)]
+    [InlineData("Challenges", "Challenge1/Play", GameMode.Challenge)]
+    [InlineData("CarVip", "Close", GameMode.NormalLevel)]
+    [InlineData("CarVip", "Dialog/Play", GameMode.EventCarVip)]
+    public void A_panel_opened_on_the_start_screen_leads_to_a_level(string button, string choice, GameMode mode)
+    {
+        using var game = new GameDriver(new GameOptions().AtLevel(39));
+        game.WaitForEvents();
+
+        game.Tap(button);
+        game.Tap(choice);
+
+        game.WaitForLevel(mode);
+        Assert.Equal(mode == GameMode.NormalLevel, LevelController.Environment.snowflakeControllers.Count > 0);
+    }
+
     static void Enter(GameDriver game, GameMode mode)
     {
         game.StartLiveEvent(LiveEventType.Halloween, TimeSpan.FromDays(1));
