@@ -1,3 +1,5 @@
+using Kerbside.Content.Flow;
+
 namespace Kerbside.Content.Decoration;
 
 /// <summary>The decoration screen, with the stage behind it and the popups it opens.</summary>
@@ -21,7 +23,7 @@ public static class DecorationScreen
             popupConfirmBuy = ConfirmBuy(),
             swipeDetection = new Widget("SwipeArea").Filling(0, SheetTop, 0, 260).Attach(new SwipeDetection()),
             canvas = new Widget("FloatingButtons").Filling(),
-            flyEffectPrefab = () => Theme.Picture(side: 80).As(out var coin).Attach(new ItemFlyEffectController { icon = coin }),
+            flyEffectPrefab = FlyingIcon.Create,
 
             txtRoomName = Theme.Lettering(size: TextSize.Large, width: 560).Named("RoomName"),
             txtTotalMoney = Theme.Figure().Named("RoomCoins"),

@@ -6,7 +6,7 @@ sealed class ItemModel
     /// <summary>What stands lower than this, in metres, is what darkens the floor.</summary>
     const float ShadowReach = 1.1f;
 
-    const float AboveRugs = 0.034f;
+    const float AboveRugs = 0.045f;
 
     readonly Lazy<Mesh> mesh;
     readonly Lazy<Mesh>? shadow;

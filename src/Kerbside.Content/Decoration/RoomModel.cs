@@ -9,6 +9,7 @@ static class RoomModel
     /// <summary>Room for the wallpaper and the flooring.</summary>
     const float Gap = 6;
 
+    const float PetScale = 1.25f;
     const float Outer = Side + Gap + Thickness;
 
     /// <summary>Each pet walks along one of the two open sides.</summary>
@@ -28,16 +29,20 @@ static class RoomModel
     public static DecorationRoom Build(RoomPlan plan)
     {
         var corner = new Node("Corner") { LocalPosition = Sketch.InMetres((-Side / 2, 0, -Side / 2)) };
-        Node Place(Cm position, float heading) =>
-            corner.Add(new Node("Place") { LocalPosition = Sketch.InMetres(position), LocalEulerAngles = new Vector3(0, heading, 0) });
+        Node Place(Cm position, float heading, float scale) => corner.Add(new Node("Place")
+        {
+            LocalPosition = Sketch.InMetres(position),
+            LocalEulerAngles = new Vector3(0, heading, 0),
+            LocalScale = new Vector3(scale),
+        });
 
-        var slots = plan.Slots.Select(slot => Place(slot.Position, slot.Heading)).ToList();
+        var slots = plan.Slots.Select(slot => Place(slot.Position, slot.Heading, slot.Scale)).ToList();
         return new Node(plan.Name).With(corner).Attach(new DecorationRoom
         {
             floor = corner.Add(MeshRenderer.NodeFor("Floor", Floor)),
             leftWall = corner.Add(MeshRenderer.NodeFor("LeftWall", LeftWall)),
             rightWall = corner.Add(MeshRenderer.NodeFor("RightWall", RightWall)),
-            slotPlaceHolders = [.. slots, .. PetLanes.Select(lane => Place(lane.Middle, lane.Heading))],
+            slotPlaceHolders = [.. slots, .. PetLanes.Select(lane => Place(lane.Middle, lane.Heading, PetScale))],
             buttonPlaceHolders =
                 [.. slots.Zip(plan.Slots, (place, slot) => place.Add(new Node("Button") { LocalPosition = Sketch.InMetres(slot.Button) }))],
         });

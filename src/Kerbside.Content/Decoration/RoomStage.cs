@@ -53,9 +53,9 @@ sealed class RoomStage
         Lighting = new Lighting
         {
             Sky = Ambient,
-            Ground = Ambient.Darker(0.14f),
-            Sun = new Color(0.3f, 0.29f, 0.27f),
-            SunDirection = Vector3.Normalize(new Vector3(-0.3f, -0.72f, -0.62f)),
+            Ground = Ambient.Lighter(0.1f),
+            Sun = new Color(0.31f, 0.3f, 0.28f),
+            SunDirection = Vector3.Normalize(new Vector3(-0.38f, -0.66f, -0.66f)),
         },
     };
 

@@ -58,7 +58,7 @@ public static class PetCatalogue
         public Kind(string name, Action<Sketch> draw, float secondsPerWalk, bool isForEvents = false)
         {
             (this.name, this.secondsPerWalk, this.isForEvents) = (name, secondsPerWalk, isForEvents);
-            mesh = Sketch.MeshOf(draw);
+            mesh = Sketch.MeshOf(draw, detail: 3);
             shadow = ItemModel.ShadowOf(mesh);
             picture = new ModelSprite(() => MeshRenderer.NodeFor(name, mesh)) { ViewAngles = new Vector3(14, 212, 0) };
         }

@@ -76,7 +76,7 @@ static class PetModels
         head.Ball(Paint.Ink, (0, -8, 38), 4);
         var tail = s.At(0, 38, -26).Tilt(-38);
         tail.Egg(Russet, (0, 22, 0), (14, 26, 14));
-        tail.Cone(Paint.White, (0, 38, 0), 11.5f, 0, 18);
+        tail.Cone(Paint.White, (0, 36, 0), 12.6f, 0, 22);
     }
 
     public static void Panda(Sketch s)
@@ -138,7 +138,7 @@ static class PetModels
     /// <summary>Draws a body with its head, and returns the middle of the head.</summary>
     static Sketch FourLegs(Sketch s, Color fur, Color paws)
     {
-        s.Corners.Cylinder(fur, (12, 6, 16), 7, 22);
+        s.Corners.Bend(fur, 7, (12, 9, 16), (11, 28, 15));
         s.Corners.Egg(paws, (12, 6, 17), (8.5f, 6, 10));
         s.Egg(fur, (0, 35, 0), (22, 21, 32));
         return Head(s.At(0, 66, 24), fur);

@@ -34,8 +34,8 @@ static class Floorings
         Tile(s.Row(6, (100, 0, 0)).Row(6, (0, 0, 100)).At(0, 0.3f, 0).Turn(45), c.Accent, 22, 22);
     });
 
-    public static readonly Design Carpet = Floor("Spotted carpet", c => c.Wall.Darker(0.14f), (s, c) =>
-        Squares(s, 6).Row(2, (58, 0, 58)).Cylinder(c.Wall.Lighter(0.3f), default, 9, 1));
+    public static readonly Design Carpet = Floor("Spotted carpet", c => c.Accent.Lighter(0.6f), (s, c) =>
+        Squares(s, 6).Row(2, (58, 0, 58)).Cylinder(Paint.White, default, 9, 1));
 
     public static readonly Design Mats = Floor("Play mats", _ => Paint.White, (s, c) =>
     {
@@ -60,7 +60,7 @@ static class Floorings
     {
         Tile(s.At(60, 0, 40).Row(2, (0, 0, 240)), Paint.White, 400, 12);
         Tile(s.At(-134, 0, 40), Paint.White, 12, 240);
-        Tile(s.Pair.At(0, 0, 320).Row(12, (56, 0, 0)).Turn(35), Paint.Yellow, 12, 44);
+        Tile(s.At(0, 0, 320).Row(12, (56, 0, 0)).Turn(35), Paint.Yellow, 12, 44);
     });
 
     static Sketch Squares(Sketch s, int count) => s.Row(count, (Side / count, 0, 0)).Row(count, (0, 0, Side / count));

@@ -42,7 +42,7 @@ sealed partial class Sketch
     public void Ball(Color colour, Cm centre, float radius) => Egg(colour, centre, (radius, radius, radius));
 
     public void Egg(Color colour, Cm centre, Cm radii) =>
-        Draw(colour, () => builder.Sphere(Vector(centre), Vector(radii), colour, Math.Min(16, Sides(MathF.Max(radii.X, radii.Z)))));
+        Draw(colour, () => builder.Sphere(Vector(centre), Vector(radii), colour, Sides(MathF.Max(radii.X, radii.Z))));
 
     public void Rod(Color colour, Cm from, Cm to, float radius, float? endRadius = null) =>
         Draw(colour, () => builder.Rod(Vector(from), Vector(to), radius, colour, Sides(radius), endRadius));
@@ -84,7 +84,7 @@ sealed partial class Sketch
 
     static Vector3 Middle(Cm foot, Cm size) => Vector(foot) + Vector3.UnitY * size.Y / 2;
 
-    static int Sides(float radius) => radius switch
+    int Sides(float radius) => (radius * detail) switch
     {
         < 6 => 6,
         < 14 => 10,

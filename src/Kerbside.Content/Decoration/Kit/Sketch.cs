@@ -10,8 +10,9 @@ sealed partial class Sketch
 
     readonly MeshBuilder builder;
     readonly Matrix4x4[] places;
+    readonly float detail;
 
-    Sketch(MeshBuilder builder, Matrix4x4[] places) => (this.builder, this.places) = (builder, places);
+    Sketch(MeshBuilder builder, Matrix4x4[] places, float detail) => (this.builder, this.places, this.detail) = (builder, places, detail);
 
     public Sketch Mirrored => In(Matrix4x4.CreateScale(-1, 1, 1));
 
@@ -21,8 +22,9 @@ sealed partial class Sketch
     /// <summary>Mirrored left to right and front to back.</summary>
     public Sketch Corners => Pair.In(Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1));
 
-    public static Lazy<Mesh> MeshOf(Action<Sketch> draw) =>
-        Mesh.Lazy(builder => draw(new Sketch(builder, [Matrix4x4.CreateScale(MetresPerUnit)])));
+    /// <param name="detail">Above 1 makes curves smoother, for what is seen close up.</param>
+    public static Lazy<Mesh> MeshOf(Action<Sketch> draw, float detail = 1) =>
+        Mesh.Lazy(builder => draw(new Sketch(builder, [Matrix4x4.CreateScale(MetresPerUnit)], detail)));
 
     public static Vector3 InMetres(Cm point) => Vector(point) * MetresPerUnit;
 
@@ -52,7 +54,8 @@ sealed partial class Sketch
 
     Sketch Repeat(int count, Func<int, Matrix4x4> place) => In([.. Enumerable.Range(0, count).Select(place)]);
 
-    Sketch In(params Matrix4x4[] inner) => new(builder, [.. places.SelectMany(outer => inner.Select(place => place * outer))]);
+    Sketch In(params Matrix4x4[] inner) =>
+        new(builder, [.. places.SelectMany(outer => inner.Select(place => place * outer))], detail);
 
     void Draw(Color colour, Action shape)
     {

@@ -11,6 +11,8 @@ sealed record SlotPlan(Family Family, Cm Position, float Heading, Cm Button, boo
     /// <summary>A design that only an event awards.</summary>
     public Design? Hidden { get; init; }
 
+    public float Scale { get; init; } = 1;
+
     public static SlotPlan AgainstLeftWall(Family family, float along) => new(family, (along, 0, 0), 0, BeforeWall, true);
 
     public static SlotPlan AgainstRightWall(Family family, float along) => new(family, (0, 0, along), RightWallHeading, BeforeWall, true);
@@ -24,5 +26,7 @@ sealed record SlotPlan(Family Family, Cm Position, float Heading, Cm Button, boo
     public static SlotPlan Standing(Family family, float x, float z, float heading = 45) =>
         new(family, (x, 0, z), heading, (0, 100, 0), true);
 
-    public static SlotPlan Lying(Family family, float x, float z) => new(family, (x, 0, z), 0, (20, 0, 110));
+    public static SlotPlan Lying(Family family, float x, float z) => new(family, (x, 0, z), 0, (-90, 0, 90));
+
+    public SlotPlan Scaled(float scale) => this with { Scale = scale };
 }

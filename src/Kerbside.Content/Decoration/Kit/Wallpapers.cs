@@ -16,7 +16,7 @@ static class Wallpapers
     public static readonly Design Hearts = Paper("Heart wallpaper", (s, c) => Props.Heart(Scattered(s), Pale(c), 15, 1));
 
     public static readonly Design Diamonds = Paper("Diamond wallpaper", (s, c) =>
-        Scattered(s).Cutout(Pale(c), 0, 1, (0, 32), (-20, 0), (0, -32), (20, 0)));
+        Scattered(s).Cutout(c.Wall.Lighter(0.28f), 0, 1, (0, 32), (-20, 0), (0, -32), (20, 0)));
 
     public static readonly Design Panelling = Paper("Wood panelling", (s, c) =>
     {
@@ -36,7 +36,7 @@ static class Wallpapers
         s.At(0, 220, 0).Row(8, (81, 0, 0)).Row(5, (0, 78, 0)).Row(2, (40, 39, 0)).Panel(c.Wall.Darker(0.1f), default, (75, 33), 2));
 
     public static readonly Design Boards = Paper("Painted boards", (s, c) =>
-        s.At(0, 220, 0).Row(8, (0, 50, 0)).Panel(c.Wall.Lighter(0.25f), default, (Side, 44), 2));
+        s.At(0, 220, 0).Row(8, (0, 50, 0)).Panel(Pale(c), default, (Side, 40), 2));
 
     public static readonly Design Hills = Paper("Painted hills", (s, c) =>
     {

@@ -19,13 +19,13 @@ static class Bathroom
         Floors: [Floorings.Chequers, Floorings.Tiles, Floorings.Boards],
         Furniture:
         [
-            AgainstLeftWall(Baths.All, 190),
-            AgainstLeftWall(Basins.All, 460),
-            AgainstRightWall(Toilets.All, 290),
-            OnLeftWall(Mirrors.All, 460, 280),
-            AgainstLeftWall(Towels.All, 620),
-            AgainstRightWall(Laundry.All, 450),
-            Standing(Plants.All, 80, 610),
-            Lying(Rugs.All, 390, 380),
+            AgainstLeftWall(Baths.All, 190).Scaled(1.22f),
+            AgainstLeftWall(Basins.All, 460).Scaled(1.2f),
+            AgainstRightWall(Toilets.All, 340).Scaled(1.25f),
+            OnLeftWall(Mirrors.All, 460, 305).Scaled(1.15f),
+            AgainstLeftWall(Towels.All, 628).Scaled(1.15f),
+            AgainstRightWall(Laundry.All, 590).Scaled(1.25f),
+            OnRightWall(Windows.All, 520, 310).Scaled(1.1f),
+            Lying(Rugs.All, 410, 410).Scaled(1.25f),
         ]);
 }

@@ -19,13 +19,13 @@ static class Bedroom
         Floors: [Floorings.Boards, Floorings.Carpet, Floorings.Parquet],
         Furniture:
         [
-            AgainstLeftWall(Beds.All, 360) with { Hidden = Beds.SleighBed },
-            AgainstRightWall(Wardrobes.All, 140),
-            AgainstLeftWall(BedsideTables.All, 560),
-            Lying(Rugs.All, 420, 460),
-            OnLeftWall(Mirrors.All, 580, 270),
-            Standing(Armchairs.All, 120, 570, 70),
-            OnRightWall(Windows.All, 390, 270),
-            OnLeftWall(Pictures.All, 340, 344),
+            AgainstLeftWall(Beds.All, 370).Scaled(1.1f) with { Hidden = Beds.SleighBed },
+            AgainstRightWall(Wardrobes.All, 140).Scaled(1.15f),
+            AgainstLeftWall(BedsideTables.All, 580).Scaled(1.2f),
+            Lying(Rugs.All, 430, 490).Scaled(1.15f),
+            OnLeftWall(Mirrors.All, 590, 300).Scaled(1.15f),
+            Standing(Armchairs.All, 135, 565, heading: 70).Scaled(1.2f),
+            OnRightWall(Windows.All, 420, 280).Scaled(1.2f),
+            OnLeftWall(Pictures.All, 360, 355).Scaled(0.9f),
         ]);
 }

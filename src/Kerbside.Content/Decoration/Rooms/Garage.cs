@@ -19,13 +19,13 @@ static class Garage
         Floors: [Floorings.ParkingBay, Floorings.Chequers, Floorings.Paving],
         Furniture:
         [
-            Standing(ProjectCars.All, 410, 390, 0),
-            AgainstLeftWall(Workbenches.All, 190),
-            OnLeftWall(ToolBoards.All, 190, 285),
-            Standing(Spares.All, 600, 90),
-            AgainstLeftWall(Pumps.All, 420),
-            OnRightWall(Signs.All, 270, 280),
-            AgainstRightWall(Fridges.All, 560),
-            OnLeftWall(WallClocks.All, 580, 300),
+            Standing(ProjectCars.All, 400, 400, heading: 0).Scaled(1.25f),
+            AgainstLeftWall(Workbenches.All, 180).Scaled(1.2f),
+            OnLeftWall(ToolBoards.All, 180, 320).Scaled(1.2f),
+            Standing(Spares.All, 610, 100).Scaled(1.2f),
+            AgainstLeftWall(Pumps.All, 420).Scaled(1.2f),
+            OnRightWall(Signs.All, 300, 280).Scaled(1.4f),
+            AgainstRightWall(Fridges.All, 590).Scaled(1.05f),
+            OnLeftWall(WallClocks.All, 580, 305).Scaled(1.2f),
         ]);
 }

@@ -18,13 +18,13 @@ static class Greenhouse
         Floors: [Floorings.Paving, Floorings.Tiles, Floorings.Lawn],
         Furniture:
         [
-            AgainstLeftWall(FlowerBeds.All, 335),
-            AgainstRightWall(Vegetables.All, 345),
-            Standing(Trees.All, 105, 105),
-            Standing(Fountains.All, 410, 410),
-            AgainstLeftWall(Benches.All, 580),
-            Standing(GardenTools.All, 90, 590, 90),
-            OnRightWall(Birdhouses.All, 580, 270),
-            OnLeftWall(Garlands.All, 510, 350),
+            AgainstLeftWall(FlowerBeds.All, 345),
+            AgainstRightWall(Vegetables.All, 365).Scaled(1.15f),
+            Standing(Trees.All, 115, 115).Scaled(1.25f),
+            Standing(Fountains.All, 410, 410).Scaled(1.4f),
+            AgainstLeftWall(Benches.All, 585),
+            Standing(GardenTools.All, 95, 600, heading: 90).Scaled(1.1f),
+            OnRightWall(Birdhouses.All, 570, 285).Scaled(1.5f),
+            OnLeftWall(Garlands.All, 510, 355),
         ]);
 }

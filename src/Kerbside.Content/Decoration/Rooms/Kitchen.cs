@@ -19,13 +19,13 @@ static class Kitchen
         Floors: [Floorings.Chequers, Floorings.Tiles, Floorings.Boards],
         Furniture:
         [
-            AgainstLeftWall(Cookers.All, 290),
-            AgainstLeftWall(Fridges.All, 90),
-            AgainstRightWall(Sinks.All, 290),
-            Standing(DiningTables.All, 410, 400, 0),
-            OnLeftWall(Shelves.All, 550, 250),
-            OnRightWall(WallClocks.All, 560, 310),
-            OnRightWall(Windows.All, 290, 300),
-            Standing(Plants.All, 80, 590),
+            AgainstLeftWall(Cookers.All, 300).Scaled(1.08f),
+            AgainstLeftWall(Fridges.All, 95).Scaled(1.15f),
+            AgainstRightWall(Sinks.All, 300).Scaled(1.2f),
+            Standing(DiningTables.All, 410, 420, heading: 0).Scaled(1.25f),
+            OnLeftWall(Shelves.All, 555, 260).Scaled(1.25f),
+            OnRightWall(WallClocks.All, 550, 325).Scaled(1.15f),
+            OnRightWall(Windows.All, 300, 325),
+            Standing(Plants.All, 85, 600).Scaled(1.1f),
         ]);
 }

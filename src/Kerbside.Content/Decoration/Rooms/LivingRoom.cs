@@ -18,13 +18,13 @@ static class LivingRoom
         Floors: [Floorings.Boards, Floorings.Parquet, Floorings.Carpet],
         Furniture:
         [
-            AgainstLeftWall(Sofas.All, 370),
-            Standing(CoffeeTables.All, 370, 310, 0),
-            Lying(Rugs.All, 370, 340),
-            AgainstRightWall(Televisions.All, 510),
-            Standing(Lamps.All, 610, 75) with { Hidden = Lamps.SnowmanLamp },
-            Standing(Plants.All, 90, 90) with { Hidden = Plants.ChristmasTree },
-            OnLeftWall(Pictures.All, 370, 270) with { Hidden = Pictures.Wreath },
-            OnRightWall(Windows.All, 270, 270),
+            AgainstLeftWall(Sofas.All, 370).Scaled(1.15f),
+            Standing(CoffeeTables.All, 380, 350, heading: 0).Scaled(1.25f),
+            Lying(Rugs.All, 390, 370).Scaled(1.35f),
+            AgainstRightWall(Televisions.All, 540).Scaled(1.15f),
+            Standing(Lamps.All, 625, 75).Scaled(1.1f) with { Hidden = Lamps.SnowmanLamp },
+            Standing(Plants.All, 100, 100).Scaled(1.2f) with { Hidden = Plants.ChristmasTree },
+            OnLeftWall(Pictures.All, 370, 290).Scaled(1.2f) with { Hidden = Pictures.Wreath },
+            OnRightWall(Windows.All, 290, 280).Scaled(1.1f),
         ]);
 }

@@ -19,13 +19,13 @@ static class MusicRoom
         Floors: [Floorings.Parquet, Floorings.Chequers, Floorings.Boards],
         Furniture:
         [
-            AgainstLeftWall(Pianos.All, 180),
-            Standing(Drums.All, 410, 400),
-            Standing(Strings.All, 590, 85, 20),
-            AgainstLeftWall(Speakers.All, 410),
-            AgainstRightWall(Sofas.All, 480),
-            OnRightWall(Pictures.All, 480, 270),
-            OnLeftWall(Garlands.All, 510, 350),
-            Lying(Rugs.All, 410, 410),
+            AgainstLeftWall(Pianos.All, 170).Scaled(1.2f),
+            Standing(Drums.All, 430, 430).Scaled(1.25f),
+            Standing(Strings.All, 610, 90, heading: 20).Scaled(1.2f),
+            AgainstLeftWall(Speakers.All, 415).Scaled(1.2f),
+            AgainstRightWall(Sofas.All, 500).Scaled(1.1f),
+            OnRightWall(Pictures.All, 480, 285).Scaled(1.3f),
+            OnLeftWall(Garlands.All, 510, 365),
+            Lying(Rugs.All, 420, 420).Scaled(1.35f),
         ]);
 }

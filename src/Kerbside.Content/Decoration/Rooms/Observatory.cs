@@ -20,13 +20,13 @@ static class Observatory
         Floors: [Floorings.Tiles, Floorings.Paving, Floorings.Parquet],
         Furniture:
         [
-            Standing(Telescopes.All, 410, 410),
-            Standing(Spacecraft.All, 110, 110),
-            Standing(Robots.All, 610, 110, 30),
-            AgainstLeftWall(Desks.All, 380),
-            OnLeftWall(SkyCharts.All, 380, 315),
-            Standing(Globes.All, 90, 590),
-            OnRightWall(Windows.All, 360, 280),
-            Lying(Rugs.All, 410, 410),
+            Standing(Telescopes.All, 440, 440, heading: 20).Scaled(1.2f),
+            Standing(Spacecraft.All, 120, 120).Scaled(1.3f),
+            Standing(Robots.All, 610, 120, heading: 30).Scaled(1.15f),
+            AgainstLeftWall(Desks.All, 385).Scaled(1.05f),
+            OnLeftWall(SkyCharts.All, 400, 325).Scaled(1.25f),
+            Standing(Globes.All, 100, 590).Scaled(1.25f),
+            OnRightWall(Windows.All, 380, 285).Scaled(1.25f),
+            Lying(Rugs.All, 430, 430).Scaled(1.3f),
         ]);
 }

@@ -20,13 +20,13 @@ static class Playroom
         Floors: [Floorings.Mats, Floorings.Carpet, Floorings.Boards],
         Furniture:
         [
-            AgainstLeftWall(Dens.All, 160),
-            Standing(Toys.All, 410, 410, 0),
-            Standing(CuddlyToys.All, 600, 100, 30),
-            Standing(Rides.All, 110, 550, 90),
-            AgainstLeftWall(Bookcases.All, 400),
-            OnLeftWall(Garlands.All, 500, 372),
-            OnRightWall(Windows.All, 380, 270),
-            Lying(Rugs.All, 410, 410),
+            AgainstLeftWall(Dens.All, 165).Scaled(1.25f),
+            Standing(Toys.All, 430, 430, heading: 0).Scaled(1.35f),
+            Standing(CuddlyToys.All, 600, 125, heading: 30).Scaled(1.15f),
+            Standing(Rides.All, 125, 560, heading: 90).Scaled(1.3f),
+            AgainstLeftWall(Bookcases.All, 415).Scaled(0.95f),
+            OnLeftWall(Garlands.All, 510, 370),
+            OnRightWall(Windows.All, 400, 280).Scaled(1.25f),
+            Lying(Rugs.All, 430, 430).Scaled(1.35f),
         ]);
 }

@@ -19,13 +19,13 @@ static class Study
         Floors: [Floorings.Parquet, Floorings.Boards, Floorings.Carpet],
         Furniture:
         [
-            AgainstRightWall(Desks.All, 450),
-            AgainstLeftWall(Bookcases.All, 150),
-            Standing(Armchairs.All, 440, 360, 30),
-            AgainstLeftWall(Fireplaces.All, 390),
-            Standing(Globes.All, 610, 100),
-            OnLeftWall(WallClocks.All, 390, 345),
-            OnRightWall(Windows.All, 450, 314),
-            Lying(Rugs.All, 430, 390),
+            AgainstRightWall(Desks.All, 500).Scaled(1.2f),
+            AgainstLeftWall(Bookcases.All, 135).Scaled(1.2f),
+            Standing(Armchairs.All, 450, 390, heading: 30).Scaled(1.3f),
+            AgainstLeftWall(Fireplaces.All, 390).Scaled(1.1f),
+            Standing(Globes.All, 615, 110).Scaled(1.15f),
+            OnLeftWall(WallClocks.All, 590, 320).Scaled(1.15f),
+            OnRightWall(Windows.All, 250, 290).Scaled(1.2f),
+            Lying(Rugs.All, 430, 420).Scaled(1.3f),
         ]);
 }

@@ -32,7 +32,7 @@ static class Telescopes
     {
         s.Around(4).Rod(Paint.Steel, (0, 3, 62), (0, 116, 8), 6);
         s.Soft(c.Main, (0, 104, 0), (46, 40, 46), 8);
-        var dish = s.At(0, 140, 0).Tilt(30);
+        var dish = s.At(0, 140, 0).Lean(-30);
         dish.Cone(Paint.White, (0, 0, 0), 20, 92, 36);
         dish.Cylinder(c.Light, (0, 36, 0), 80, 1);
         dish.Cylinder(Paint.White, (0, 37, 0), 44, 1);

@@ -21,7 +21,7 @@ static class Globes
     {
         s.Cone(c.Main, (0, 0, 0), 38, 10, 40);
         s.Cylinder(Paint.Steel, (0, 36, 0), 4, 70);
-        var planet = s.At(0, 136, 0).Lean(-18);
+        var planet = s.At(0, 136, 0).Tilt(-14).Lean(-18);
         planet.Ball(Paint.Orange, (0, 0, 0), 38);
         planet.Cylinder(Paint.Cream, (0, 0, 0), 64, 2);
         planet.Cylinder(c.Accent, (0, -0.5f, 0), 52, 3);
