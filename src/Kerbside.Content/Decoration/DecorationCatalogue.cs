@@ -29,8 +29,7 @@ public static class DecorationCatalogue
     static ItemModel[] ModelsOf(RoomPlan plan, SlotPlan slot, int slotIndex)
     {
         Design[] designs = slot.Hidden is null ? slot.Family.Designs : [.. slot.Family.Designs, slot.Hidden];
-        var isSurface = slotIndex <= DecorationRoomInfo.FloorSlot;
-        return [.. designs.Select((design, i) => new ItemModel(design, plan.Schemes[i % plan.Schemes.Length], slot, isSurface))];
+        return [.. designs.Select((design, i) => new ItemModel(design, plan.Schemes[i % plan.Schemes.Length], slot, slotIndex))];
     }
 
     static DecorationRoomInfo Room(RoomPlan plan, int roomIndex) => new()

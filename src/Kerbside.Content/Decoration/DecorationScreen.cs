@@ -36,7 +36,7 @@ public static class DecorationScreen
             roomNotUnlocked = LockedRoom(),
 
             defautBottomContainer = Sheet("BottomBar"),
-            txtTotalIncome = Theme.Heading(width: 170).Named("TotalIncome"),
+            txtTotalIncome = Theme.Body(width: 130, lines: 1).Named("TotalIncome"),
             txtMaxIncome = Theme.Figure().Named("Income"),
             txtIncomeCountdown = Theme.Figure().Named("IncomeCountdown"),
             btnClaim = Theme.Button("UI/Collect").Sized(340, 170),
@@ -93,13 +93,13 @@ public static class DecorationScreen
         var income = Theme.Card(1000, 240, Palette.Paper).Docked(Anchor.Top, 0, -40).With(
             Theme.Body("UI/Your rooms earn", 380, lines: 1).Aligned(TextAlignment.Left).Docked(Anchor.Left, 36, 58),
             Theme.Picture(Icons.Coins, 68).At(Anchor.Left, 450, 58),
-            panel.txtTotalIncome.Sized(150, 84).Aligned(TextAlignment.Left).Docked(Anchor.Left, 490, 58),
+            panel.txtTotalIncome.Aligned(TextAlignment.Left).Docked(Anchor.Left, 490, 58),
             Theme.Counter(Icons.Coin, panel.txtMaxIncome, 300).Docked(Anchor.Left, 20, -42),
             Theme.Counter(Icons.Clock, panel.txtIncomeCountdown, 290).Docked(Anchor.Left, 328, -42),
-            panel.btnClaim.OnClick(panel.OnClaimClicked).Docked(Anchor.Right, -28, 4));
+            panel.btnClaim.OnClick(panel.OnClaimClicked).At(Anchor.Right, -198, 4));
         var roomButtons = Theme.Row(
             Theme.Button("UI/Furnish", panel.OnOpenSlotListClicked, Palette.Orange, Icons.Sofa).Sized(420, 140),
-            Theme.IconButton("ShowButtons", Icons.Sparkle, panel.OnStoreClicked, side: 140),
+            Theme.IconButton("ShowButtons", Icons.Wrench, panel.OnStoreClicked, side: 140),
             Theme.Button("UI/Pets", panel.OnPetBeeClicked, Palette.Purple, Icons.Paw).Sized(384, 140).With(panel.reddotOnButtonPet));
         roomButtons.Attach(new UsableWhile(panel.roomUnlocked));
         return panel.defautBottomContainer.With(income, roomButtons.Docked(Anchor.Bottom, 0, 30));
@@ -115,7 +115,7 @@ public static class DecorationScreen
         panel.itemCellContainer.At(Anchor.Top, 0, -155),
         Theme.IconButton("Cancel", Icons.Cross, panel.OnCloseItemListClicked, Palette.Red, 140).At(Anchor.Bottom, -300, 116),
         ((Widget)panel.itemPriceContainer).At(Anchor.Bottom, 0, 120),
-        Theme.IconButton("Confirm", Icons.Tick, panel.OnCheckItemListClicked, Palette.Green, 140).At(Anchor.Bottom, 300, 116),
+        Theme.IconButton("Confirm", Icons.Tick, panel.OnCheckItemListClicked, Palette.Yellow, 140).At(Anchor.Bottom, 300, 116),
         panel.panelTextTutorialForItems);
 
     /// <summary>Placed by its top edge, so that it is right off the screen when stowed.</summary>

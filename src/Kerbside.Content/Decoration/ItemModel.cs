@@ -8,17 +8,26 @@ sealed class ItemModel
 
     const float AboveRugs = 0.045f;
 
+    static readonly Vector3 FromTheFront = new(20, 205, 0);
+    static readonly Vector3 FromAbove = new(38, 225, 0);
+
+    /// <summary>Whole walls would make too small a picture of their pattern.</summary>
+    static readonly Bounds WallCorner = new(new(-3.5f, 0.6f, -3.5f), new(-1.8f, 2.8f, -1.8f));
+
     readonly Lazy<Mesh> mesh;
     readonly Lazy<Mesh>? shadow;
     readonly bool isSurface;
 
-    public ItemModel(Design design, Colours colours, SlotPlan slot, bool isSurface)
+    public ItemModel(Design design, Colours colours, SlotPlan slot, int slotIndex)
     {
-        (Name, this.isSurface) = (design.Name, isSurface);
+        (Name, isSurface) = (design.Name, slotIndex <= DecorationRoomInfo.FloorSlot);
         mesh = Sketch.MeshOf(s => design.Draw(s, colours));
         shadow = slot.CastsShadow ? ShadowOf(mesh) : null;
-        var isFlat = !slot.CastsShadow && slot.Position.Y == 0;
-        Picture = new ModelSprite(() => MeshRenderer.NodeFor(Name, mesh)) { ViewAngles = isFlat ? new(38, 225, 0) : new(20, 205, 0) };
+        Picture = new ModelSprite(() => MeshRenderer.NodeFor(Name, mesh))
+        {
+            ViewAngles = slot.CastsShadow || slot.Position.Y > 0 ? FromTheFront : FromAbove,
+            Frame = slotIndex == DecorationRoomInfo.WallSlot ? WallCorner : null,
+        };
     }
 
     public string Name { get; }

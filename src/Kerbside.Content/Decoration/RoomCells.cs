@@ -3,8 +3,7 @@ namespace Kerbside.Content.Decoration;
 /// <summary>The small, repeated parts of the decoration screen.</summary>
 static class RoomCells
 {
-    public const float FloatingSide = 92;
-
+    const float FloatingSide = 104;
     const float CellHeight = 310;
 
     /// <summary>The button over a piece of furniture. Its second child is the picture.</summary>
@@ -12,7 +11,7 @@ static class RoomCells
     {
         var hand = Hand().At(26, -74);
         return new Button().Sized(FloatingSide)
-            .With(Theme.Ground(Panels.Slab(Palette.Yellow, 30)), new Image().Filling(13, 20, 13, 11), hand)
+            .With(Theme.Ground(Panels.Slab(Palette.Gold.Lighter(0.6f), 30)), new Image().Filling(13, 20, 13, 11), hand)
             .With(new DecorationTutorialElement { myKey = DecorationTutorialElement.ClickStore, hintElements = [hand] });
     }
 

@@ -23,13 +23,14 @@ sealed class RoomStage
     static readonly ParticleStyle Sparkles = new()
     {
         Sprite = Icons.Sparkle,
-        Burst = 22,
+        Colors = [Palette.Yellow, Palette.Orange, Palette.Gold, Palette.Teal],
+        Burst = 26,
         Lifetime = (0.55f, 0.95f),
-        Size = (0.3f, 0.65f),
+        Size = (0.45f, 0.9f),
         EndScale = 0.3f,
         Area = new Vector3(1.6f, 0.6f, 1.6f),
-        Velocity = new Vector3(0, 3.6f, 0),
-        Scatter = new Vector3(2.2f, 1.6f, 2.2f),
+        Velocity = new Vector3(0, 4.4f, 0),
+        Scatter = new Vector3(3, 2, 3),
         Gravity = new Vector3(0, -3, 0),
         Spin = 160,
     };

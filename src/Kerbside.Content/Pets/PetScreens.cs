@@ -27,8 +27,8 @@ static class PetScreens
             Theme.Note("UI/Pets in a room bring more coins, sooner", 440, lines: 4).Docked(Anchor.Left, 30, -44),
             Stack.Row(20, Places(hive)).Docked(Anchor.Right, -32, 6));
         var summon = Theme.Button("UI/New pet", hive.OnRandomNewPetClicked, Palette.Blue).Sized(486, 130);
-        summon.Caption().Filling(24, 18, 190, 4);
-        summon.Add(Theme.Counter(Icons.Coin, () => PopupBeeHiveController.SummonPrice, 200).Docked(Anchor.Right, -6, 6)).LocalScale *= 0.88f;
+        summon.Caption().Filling(24, 18, 200, 4);
+        summon.Add(Theme.Counter(Icons.Coin, () => PopupBeeHiveController.SummonPrice, 200).Docked(Anchor.Right, -18, 6)).LocalScale *= 0.88f;
         var video = new Widget().Sized(486, 130).With(
             hive.btnRandomPetByVideo.OnClick(hive.OnWatchVideoForNewPetClicked), hive.btnRandomPetByVideoInCountdown);
 

@@ -1,3 +1,6 @@
+using Kerbside.Dev.Autoplay;
+using Kerbside.Offline;
+
 namespace Kerbside.Tests.Game.Meta.Decoration;
 
 public class FurnishingTests
@@ -135,8 +138,8 @@ public class FurnishingTests
         using var game = GameDriver.Playing(new GameOptions { Faults = ServiceFault.InterstitialLoad }.AtLevel(levelIndex));
         var solution = LevelController.CurrentLevel.solution;
         var flow = GameController.instance;
-        var car = game.Car(solution[0].car);
-        game.Flick(car, solution[0].direction);
+        var car = game.Car(solution[0].Car);
+        game.Flick(car, solution[0].Direction);
         game.RunFor(secondsIntoSwipe);
 
         game.Tap("Rooms");
@@ -145,7 +148,7 @@ public class FurnishingTests
         Assert.Equal(left, (car.Position, flow.timeLeft, flow.moveUsed));
         game.Back();
 
-        game.Play(solution.Skip(1));
+        new Autoplayer(game).PlaySolution(LevelController.CurrentLevel with { solution = [.. solution.Skip(1)] });
         game.RunUntil(() => game.OpenPopups.OfType<PopupWinController>().Any());
     }
 
