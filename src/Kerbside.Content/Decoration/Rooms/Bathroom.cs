@@ -25,7 +25,7 @@ static class Bathroom
             OnLeftWall(Mirrors.All, 460, 305).Scaled(1.15f),
             AgainstLeftWall(Towels.All, 628).Scaled(1.15f),
             AgainstRightWall(Laundry.All, 590).Scaled(1.25f),
-            OnRightWall(Windows.All, 520, 310).Scaled(1.1f),
+            OnRightWall(Windows.All, 520, 326),
             Lying(Rugs.All, 410, 410).Scaled(1.25f),
         ]);
 }

@@ -24,7 +24,7 @@ static class Greenhouse
             Standing(Fountains.All, 410, 410).Scaled(1.4f),
             AgainstLeftWall(Benches.All, 585),
             Standing(GardenTools.All, 95, 600, heading: 90).Scaled(1.1f),
-            OnRightWall(Birdhouses.All, 570, 285).Scaled(1.5f),
+            OnRightWall(Birdhouses.All, 590, 300).Scaled(1.5f),
             OnLeftWall(Garlands.All, 510, 355),
         ]);
 }

@@ -22,9 +22,9 @@ static class Playroom
         [
             AgainstLeftWall(Dens.All, 165).Scaled(1.25f),
             Standing(Toys.All, 430, 430, heading: 0).Scaled(1.35f),
-            Standing(CuddlyToys.All, 600, 125, heading: 30).Scaled(1.15f),
+            Standing(CuddlyToys.All, 612, 105, heading: 30).Scaled(1.15f),
             Standing(Rides.All, 125, 560, heading: 90).Scaled(1.3f),
-            AgainstLeftWall(Bookcases.All, 415).Scaled(0.95f),
+            AgainstLeftWall(Bookcases.All, 410).Scaled(0.95f),
             OnLeftWall(Garlands.All, 510, 370),
             OnRightWall(Windows.All, 400, 280).Scaled(1.25f),
             Lying(Rugs.All, 430, 430).Scaled(1.35f),

@@ -25,7 +25,7 @@ static class Study
             AgainstLeftWall(Fireplaces.All, 390).Scaled(1.1f),
             Standing(Globes.All, 615, 110).Scaled(1.15f),
             OnLeftWall(WallClocks.All, 590, 320).Scaled(1.15f),
-            OnRightWall(Windows.All, 250, 290).Scaled(1.2f),
+            OnRightWall(Windows.All, 225, 290).Scaled(1.2f),
             Lying(Rugs.All, 430, 420).Scaled(1.3f),
         ]);
 }

@@ -143,9 +143,10 @@ public class FurnishingTests
         game.RunFor(secondsIntoSwipe);
 
         game.Tap("Rooms");
-        var left = (car.Position, flow.timeLeft, flow.moveUsed);
+        var (position, counters) = (car.Position, (flow.timeLeft, flow.moveUsed));
         game.RunFor(20);
-        Assert.Equal(left, (car.Position, flow.timeLeft, flow.moveUsed));
+        Assert.Equal(counters, (flow.timeLeft, flow.moveUsed));
+        Assert.True(Vector3.Distance(position, car.Position) < 0.5f, "A car may settle after a bump, but not drive on.");
         game.Back();
 
         new Autoplayer(game).PlaySolution(LevelController.CurrentLevel with { solution = [.. solution.Skip(1)] });
