@@ -4,7 +4,7 @@ using Kerbside.Content.Obstacles;
 namespace Kerbside.Dev.Autoplay;
 
 /// <summary>Watches what moves by the clock, the plain bollards and the robots, and tells when a car can get past them.</summary>
-sealed class Lookout
+public sealed class Lookout
 {
     /// <summary>What getting up to speed costs, and a little to spare.</summary>
     const float StartSeconds = 0.25f;

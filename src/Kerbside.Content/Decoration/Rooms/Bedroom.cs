@@ -25,7 +25,7 @@ static class Bedroom
             Lying(Rugs.All, 430, 490).Scaled(1.15f),
             OnLeftWall(Mirrors.All, 590, 300).Scaled(1.15f),
             Standing(Armchairs.All, 120, 565, heading: 75).Scaled(1.15f),
-            OnRightWall(Windows.All, 420, 280).Scaled(1.2f),
+            OnRightWall(Windows.All, 375, 290).Scaled(1.15f),
             OnLeftWall(Pictures.All, 360, 355).Scaled(0.9f),
         ]);
 }

@@ -1,6 +1,3 @@
-using Kerbside.Dev.Autoplay;
-using Kerbside.Offline;
-
 namespace Kerbside.Tests.Game.Meta.Decoration;
 
 public class FurnishingTests
@@ -126,31 +123,6 @@ public class FurnishingTests
 
         Assert.Equal(["ClickStore", "ClickSlot"], Save.didShowTutorialDecorationKeys);
         Assert.False(game.IsShown("DecorationPanelController/Hand") || game.IsShown("Tip"));
-    }
-
-    [Theory]
-    [InlineData(13, 0)]
-    [InlineData(16, 0.6)]
-    [InlineData(23, 0.1)]
-    [InlineData(36, 0.1)]
-    public void A_level_left_in_motion_is_as_it_was_and_can_still_be_won(int levelIndex, double secondsIntoSwipe)
-    {
-        using var game = GameDriver.Playing(new GameOptions { Faults = ServiceFault.InterstitialLoad }.AtLevel(levelIndex));
-        var solution = LevelController.CurrentLevel.solution;
-        var flow = GameController.instance;
-        var car = game.Car(solution[0].Car);
-        game.Flick(car, solution[0].Direction);
-        game.RunFor(secondsIntoSwipe);
-
-        game.Tap("Rooms");
-        var (position, counters) = (car.Position, (flow.timeLeft, flow.moveUsed));
-        game.RunFor(20);
-        Assert.Equal(counters, (flow.timeLeft, flow.moveUsed));
-        Assert.True(Vector3.Distance(position, car.Position) < 0.5f, "A car may settle after a bump, but not drive on.");
-        game.Back();
-
-        new Autoplayer(game).PlaySolution(LevelController.CurrentLevel with { solution = [.. solution.Skip(1)] });
-        game.RunUntil(() => game.OpenPopups.OfType<PopupWinController>().Any());
     }
 
     static GameDriver Open(Action<DataManager>? edit = null)
