@@ -25,7 +25,8 @@ public static class GameScene
         var events = new EventScreens(information.levelDatabase, popups.SkinReward, popups.HeartOffer);
         var mainScreen = new MainScreen(popups.Settings, shop, garage, rooms, events);
         var flow = GameFlow.Build(information.levelDatabase, mainScreen, popups);
-        rooms.MainGameObjects = [mainScreen.Controller.canvasGroup, flow.powerUpPannelController.Node];
+        var notes = flow.firstRunPanels.Node.Children.OfType<Canvas>();
+        rooms.MainGameObjects = [mainScreen.Controller.canvasGroup, flow.powerUpPannelController.Node, .. notes];
 
         // Components are created, and later started, in this order. The application reads the save record, which needs the
         // game's information, and pushes the quit dialog onto the back-key stack; the flow starts a level, which needs all the rest.

@@ -26,6 +26,7 @@ sealed class ItemModel
         Picture = new ModelSprite(() => MeshRenderer.NodeFor(Name, mesh))
         {
             ViewAngles = slot.CastsShadow || slot.Position.Y > 0 ? FromTheFront : FromAbove,
+            Lighting = RoomStage.Light,
             Frame = slotIndex == DecorationRoomInfo.WallSlot ? WallCorner : null,
         };
     }

@@ -11,6 +11,15 @@ sealed class RoomStage
     static readonly Quaternion View = Maths.Euler(32, 225, 0);
     static readonly Color Ambient = new(0.78431f, 0.78431f, 0.78431f);
 
+    /// <summary>Also lights the pictures of furniture and pets, so that they look as they will in the room.</summary>
+    public static readonly Lighting Light = new()
+    {
+        Sky = Ambient,
+        Ground = Ambient.Lighter(0.1f),
+        Sun = new Color(0.31f, 0.3f, 0.28f),
+        SunDirection = Vector3.Normalize(new Vector3(-0.38f, -0.66f, -0.66f)),
+    };
+
     static readonly Lazy<Mesh> Backdrop = Mesh.Lazy(builder =>
     {
         using var glow = builder.Glowing();
@@ -51,13 +60,7 @@ sealed class RoomStage
         IsOrthographic = true,
         OrthographicSize = ViewWidth / Screen.Aspect / 2,
         Far = BackdropDistance + 1,
-        Lighting = new Lighting
-        {
-            Sky = Ambient,
-            Ground = Ambient.Lighter(0.1f),
-            Sun = new Color(0.31f, 0.3f, 0.28f),
-            SunDirection = Vector3.Normalize(new Vector3(-0.38f, -0.66f, -0.66f)),
-        },
+        Lighting = Light,
     };
 
     public static ParticleSystem ChangeEffect() => new Node("Sparkles").Attach(new ParticleSystem(Sparkles));

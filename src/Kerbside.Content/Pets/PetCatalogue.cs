@@ -60,7 +60,7 @@ public static class PetCatalogue
             (this.name, this.secondsPerWalk, this.isForEvents) = (name, secondsPerWalk, isForEvents);
             mesh = Sketch.MeshOf(draw, detail: 3);
             shadow = ItemModel.ShadowOf(mesh);
-            picture = new ModelSprite(() => MeshRenderer.NodeFor(name, mesh)) { ViewAngles = new Vector3(14, 212, 0) };
+            picture = new ModelSprite(() => MeshRenderer.NodeFor(name, mesh)) { ViewAngles = new(14, 212, 0), Lighting = RoomStage.Light };
         }
 
         public PetInfo Info(int petId) =>

@@ -13,6 +13,7 @@ readonly record struct DrawState(Color Tint, Rect Clip, List<QuadDraw> Quads, Ou
 /// <summary>Everything that one frame shows, in the order of its passes. The lists are reused from frame to frame.</summary>
 public sealed class DrawList
 {
+    readonly Lighting modelLighting = new();
     bool culls;
     bool takesMeshes;
 
@@ -70,7 +71,8 @@ public sealed class DrawList
         }
 
         (ViewRotation, Background) = (Maths.Euler(sprite.ViewAngles), Color.Clear);
-        Lighting.SunDirection = ViewRotation.Turn(new Vector3(0.45f, -0.55f, 0.7f)).Normalised();
+        modelLighting.SunDirection = ViewRotation.Turn(new Vector3(0.45f, -0.55f, 0.7f)).Normalised();
+        Lighting = sprite.Lighting ?? modelLighting;
         ViewProjection = FittedView(sprite.Frame, aspect);
     }
 

@@ -23,6 +23,9 @@ public sealed class ModelSprite(Template<Node> model) : Sprite
     /// <summary>The angles of the camera, in degrees. By default it looks down on a model's front (+z) and side.</summary>
     public Vector3 ViewAngles { get; init; } = new(28, 215, 0);
 
+    /// <summary>None gives the usual light, from over the viewer's shoulder.</summary>
+    public Lighting? Lighting { get; init; }
+
     /// <summary>The part of the model's frame to fit, in place of the model itself. It keeps a turning model still.</summary>
     public Bounds? Frame { get; init; }
 

@@ -19,7 +19,7 @@ public sealed partial class MovableController : ITriggerListener
     public bool isMovingBackwards { get; private set; }
 
     /// <summary>The roads are part of the scenery, so a car that drove while it was hidden would miss them.</summary>
-    static bool IsBoardShown => GameController.instance.IsRunning && LevelController.Environment.Node.IsLive;
+    internal static bool IsBoardShown => GameController.instance.IsRunning && LevelController.Environment.Node.IsLive;
 
     bool IsDriving => isMoving && !IsFinishing && !isCollisionMovement;
 

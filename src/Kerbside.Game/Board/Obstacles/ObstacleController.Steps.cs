@@ -17,6 +17,16 @@ public sealed partial class ObstacleController
 
     public bool isMoving => movablePart is not null && movementData.Count > 0;
 
+    /// <summary>Cars stand still while the rooms are on show, so a bollard's clock must too, or it would cut them off.</summary>
+    static IEnumerable<Wait> BoardSeconds(float seconds)
+    {
+        const double RoundingSlack = 1e-5;
+        for (double left = seconds; left > RoundingSlack; left -= MovableController.IsBoardShown ? GameTime.Delta : 0)
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
     void StartSteps()
     {
         movablePart!.LocalPosition = movementData[0].position;
@@ -53,7 +63,7 @@ public sealed partial class ObstacleController
         blockingCollider.Enabled = step.isInteractable;
         if (step.durationType == MovementDurationType.fixedDuration)
         {
-            yield return Wait.Seconds(step.duration);
+            yield return Wait.For(BoardSeconds(step.duration));
             yield break;
         }
 
@@ -62,7 +72,7 @@ public sealed partial class ObstacleController
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.Seconds(TurnDelay);
+        yield return Wait.For(BoardSeconds(TurnDelay));
     }
 
     bool IsCarInTheWay() => Occupancy.FindCar(Cells) is not null

@@ -7,6 +7,8 @@ public sealed class EnvironmentStartPanel : Component
     const float PromptGrowSeconds = 2;
     const int FontSizePercentOfHeight = 63;
 
+    Routine? pulse;
+
     public required WorldCanvas startCanvas { get; init; }
     public required Widget startCanvasGroup { get; init; }
     public required Widget startCanvasRect { get; init; }
@@ -59,6 +61,15 @@ public sealed class EnvironmentStartPanel : Component
 
     public void FadeOut(float blendDuration) => startCanvasGroup.TweenAlpha(0, blendDuration);
 
+    // The scenery is switched off, and the pulse with it, while the rooms are on show.
+    protected override void OnEnable()
+    {
+        if (pulse is not null)
+        {
+            StartPulse();
+        }
+    }
+
     void EaseIntoPulse()
     {
         if (Node.IsLive)
@@ -71,7 +82,8 @@ public sealed class EnvironmentStartPanel : Component
     {
         if (Node.IsLive)
         {
-            Run(TapTextScale());
+            pulse?.Stop();
+            pulse = Run(TapTextScale());
         }
     }
 

@@ -24,7 +24,8 @@ public class RoomVisitTests
         using var game = GameDriver.Playing(At(levelIndex));
         var (level, flow) = (LevelController.CurrentLevel, GameController.instance);
         var (car, direction) = (game.Car(level.solution[0].Car), level.solution[0].Direction);
-        game.RunUntil(() => new Lookout(game).IsSafe(car, direction));
+        var lookout = new Lookout(game);
+        game.RunUntil(() => lookout.IsSafe(car, direction));
         game.Flick(car, direction);
         game.RunFor(secondsIntoSwipe);
         object State() => (car.Position, flow.timeLeft, flow.moveUsed, LevelObjectsSpawner.GetAllRobots().FirstOrDefault()?.Position);
@@ -40,33 +41,36 @@ public class RoomVisitTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(0.2)]
-    [InlineData(0.6)]
-    [InlineData(1.2)]
-    public void A_level_that_is_being_laid_out_is_complete_afterwards(double seconds)
+    [InlineData(3)]
+    public void The_start_screen_still_starts_the_level_afterwards(double seconds)
     {
         using var game = new GameDriver(At(Robot));
-        game.RunUntil(() => UITouchHandler.Enabled);
-        game.TapAt(Screen.Area.Centre);
-        VisitAfter(game, seconds);
-        Win(game, LevelController.CurrentLevel);
-
-        game.Tap("Next");
-        game.RunUntil(() => !GameController.instance.isGameEnded && game.OpenPopups.Count == 0);
-        VisitAfter(game, seconds);
-        Win(game, LevelController.CurrentLevel);
-    }
-
-    static GameOptions At(int levelIndex) => new GameOptions { Faults = ServiceFault.InterstitialLoad }.AtLevel(levelIndex);
-
-    static void VisitAfter(GameDriver game, double seconds)
-    {
         game.RunFor(seconds);
         game.OpenRooms();
         game.RunFor(3);
-        game.Tap("DecorationPanelController/Back");
-        game.RunUntil(() => game.BoardTakesSwipes);
+        game.Back();
+
+        game.TapToPlay();
+
+        Win(game, LevelController.CurrentLevel);
     }
+
+    [Fact]
+    public void The_last_car_waits_to_win_the_level()
+    {
+        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, At(0).Saving(saved => saved.CurrentLevelId = 6));
+        game.Swipe(car: 0, Direction.down);
+        game.Swipe(car: 1, Direction.up);
+
+        game.OpenRooms();
+        game.RunFor(10);
+        Assert.IsType<DecorationPanelController>(Assert.Single(game.OpenPopups));
+        game.Back();
+
+        game.RunUntil(() => game.OpenPopups.OfType<PopupWinController>().Any());
+    }
+
+    static GameOptions At(int levelIndex) => new GameOptions { Faults = ServiceFault.InterstitialLoad }.AtLevel(levelIndex);
 
     static void Win(GameDriver game, Level level)
     {
