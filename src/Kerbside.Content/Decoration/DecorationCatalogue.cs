@@ -18,7 +18,8 @@ public static class DecorationCatalogue
     ];
 
     /// <summary>By room, slot and item. The worlds of a process share them, and so share their meshes and pictures.</summary>
-    static readonly ItemModel[][][] Models = [.. Plans.Select(plan => plan.Slots.Select((slot, i) => ModelsOf(plan, slot, i)).ToArray())];
+    static readonly ItemModel[][][] Models =
+        [.. Plans.Select(plan => plan.Slots.Select((slot, i) => ModelsOf(plan, slot, i)).ToArray())];
 
     public static Material WhiteItem => new() { Paint = Color.White };
 
@@ -44,6 +45,8 @@ public static class DecorationCatalogue
     {
         var models = Models[roomIndex][slotIndex];
         var usualType = slotIndex == DecorationRoomInfo.WallSlot ? DecorationItemType.wall : DecorationItemType.normal;
+        DecorationItemType TypeOf(int index) => index < slot.Family.Designs.Length ? usualType : DecorationItemType.special;
+
         return new DecorationRoomSlotInfo
         {
             slotId = slotIndex + 1,
@@ -51,7 +54,7 @@ public static class DecorationCatalogue
             previewImage = models[0].Picture,
             price = FirstRoomPrices[slotIndex] * (roomIndex + 1),
             slotButtonPosition = Sketch.InMetres(slot.Button),
-            itemInfos = [.. models.Select((model, i) => Item(model, i + 1, i < slot.Family.Designs.Length ? usualType : DecorationItemType.special))],
+            itemInfos = [.. models.Select((model, i) => Item(model, i + 1, TypeOf(i)))],
         };
     }
 

@@ -57,9 +57,8 @@ public static class DecorationScreen
             panelTextTutorialForItems = Tip("UI/Tap a design to try it out"),
         };
 
-        var view = Theme.Overlay(
-            isDimmed: false,
-            [(Widget)panel.swipeDetection.Node, panel.canvas, .. Header(panel), BottomBar(panel), SlotList(panel), ItemList(panel)]);
+        var view = Theme.Overlay(isDimmed: false, (Widget)panel.swipeDetection.Node, panel.canvas);
+        view.Content.With(Header(panel)).With(BottomBar(panel), SlotList(panel), ItemList(panel));
         view.Bind(panel);
 
         // The room is there at once, so the controls over it neither fade nor unfold. A swipe may begin anywhere between them.
@@ -100,7 +99,8 @@ public static class DecorationScreen
         var roomButtons = Theme.Row(
             Theme.Button("UI/Furnish", panel.OnOpenSlotListClicked, Palette.Orange, Icons.Sofa).Sized(420, 140),
             Theme.IconButton("ShowButtons", Icons.Wrench, panel.OnStoreClicked, side: 140),
-            Theme.Button("UI/Pets", panel.OnPetBeeClicked, Palette.Purple, Icons.Paw).Sized(384, 140).With(panel.reddotOnButtonPet));
+            Theme.Button("UI/Pets", panel.OnPetBeeClicked, Palette.Purple, Icons.Paw)
+                .Sized(384, 140).With(panel.reddotOnButtonPet));
         roomButtons.Attach(new UsableWhile(panel.roomUnlocked));
         return panel.defautBottomContainer.With(income, roomButtons.Docked(Anchor.Bottom, 0, 30));
     }
@@ -119,7 +119,8 @@ public static class DecorationScreen
         panel.panelTextTutorialForItems);
 
     /// <summary>Placed by its top edge, so that it is right off the screen when stowed.</summary>
-    static Widget Sheet(string name) => new Widget(name) { Pivot = Anchor.Top }.Sized(SheetWidth, SheetHeight).At(Anchor.Bottom, 0, SheetTop);
+    static Widget Sheet(string name) =>
+        new Widget(name) { Pivot = Anchor.Top }.Sized(SheetWidth, SheetHeight).At(Anchor.Bottom, 0, SheetTop);
 
     static Widget Papered(Widget sheet)
     {
@@ -127,7 +128,8 @@ public static class DecorationScreen
         return sheet.With(Theme.Card(SheetWidth, SheetHeight, Palette.Paper));
     }
 
-    static Widget Tip(string term) => Theme.Tag(Theme.Figure(term), 960, 84, Palette.Smoke).Named("Tip").At(Anchor.Top, 0, 56).Hidden();
+    static Widget Tip(string term) =>
+        Theme.Tag(Theme.Figure(term), 960, 84, Palette.Smoke).Named("Tip").At(Anchor.Top, 0, 56).Hidden();
 
     static DecorationPopupConfirmBuy ConfirmBuy()
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Decoration;
 
-/// <summary>One design in one colour scheme: its mesh, its picture and its template. Nothing is built until it is shown.</summary>
+/// <summary>
+/// One design in one colour scheme: its mesh, its picture and its template. Nothing is built until it is shown.
+/// </summary>
 sealed class ItemModel
 {
     /// <summary>What stands lower than this, in metres, is what darkens the floor.</summary>

@@ -28,7 +28,8 @@ static class RoomCells
             handPointer = Hand().At(Anchor.Bottom, 106, 26),
         };
         return Theme.Card(Width, CellHeight).Named("SlotCell")
-            .With(cell.icon, cell.txtSlotName, buy.OnClick(cell.OnBuyClicked), cell.btnChange.OnClick(cell.OnChangeClicked), cell.handPointer)
+            .With(cell.icon, cell.txtSlotName, buy.OnClick(cell.OnBuyClicked),
+                cell.btnChange.OnClick(cell.OnChangeClicked), cell.handPointer)
             .Attach(cell);
     }
 
@@ -38,7 +39,8 @@ static class RoomCells
         {
             imgIcon = new Image().Filling(22, 32, 22, 22),
             imgSelected = Theme.SelectionMark(),
-            lockedByEvent = new Image().Filling().With(Theme.LockMark(), Theme.Picture(Icons.Snowflake, 64).At(Anchor.TopRight, -44, -44)),
+            lockedByEvent =
+                new Image().Filling().With(Theme.LockMark(), Theme.Picture(Icons.Snowflake, 64).At(Anchor.TopRight, -44, -44)),
             handPointer = Hand().At(50, -70),
         };
         return Theme.CardButton("Item", 220, 230, cell.OnClicked, Palette.Mist.Lighter(0.45f))

@@ -43,10 +43,12 @@ static class RoomModel
             leftWall = corner.Add(MeshRenderer.NodeFor("LeftWall", LeftWall)),
             rightWall = corner.Add(MeshRenderer.NodeFor("RightWall", RightWall)),
             slotPlaceHolders = [.. slots, .. PetLanes.Select(lane => Place(lane.Middle, lane.Heading, PetScale))],
-            buttonPlaceHolders =
-                [.. slots.Zip(plan.Slots, (place, slot) => place.Add(new Node("Button") { LocalPosition = Sketch.InMetres(slot.Button) }))],
+            buttonPlaceHolders = [.. slots.Zip(plan.Slots, AddButtonAnchor)],
         });
     }
+
+    static Node AddButtonAnchor(Node place, SlotPlan slot) =>
+        place.Add(new Node("Button") { LocalPosition = Sketch.InMetres(slot.Button) });
 
     static void Wall(Sketch s)
     {

@@ -24,7 +24,8 @@ sealed class RoomStage
     {
         using var glow = builder.Glowing();
         int Corner(float x, float y) =>
-            builder.AddVertex(new Vector3(x * 6, y * 10, 0), -Vector3.UnitZ, y > 0 ? Palette.Blue.Lighter(0.2f) : Palette.Teal.Lighter(0.6f));
+            builder.AddVertex(
+                new Vector3(x * 6, y * 10, 0), -Vector3.UnitZ, y > 0 ? Palette.Blue.Lighter(0.2f) : Palette.Teal.Lighter(0.6f));
         builder.AddTriangle(Corner(-1, -1), Corner(-1, 1), Corner(1, 1));
         builder.AddTriangle(Corner(-1, -1), Corner(1, 1), Corner(1, -1));
     });

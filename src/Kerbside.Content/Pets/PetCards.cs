@@ -49,7 +49,8 @@ static class PetCards
         return new Widget("MergeResult").Sized(Width, Height).With(result.questionMark, face.Root).Attach(result);
     }
 
-    static Widget Hollow(Sprite icon) => Theme.Well(Width, Height, Palette.Mist).With(new Image(icon) { Alpha = 0.45f }.Sized(120));
+    static Widget Hollow(Sprite icon) =>
+        Theme.Well(Width, Height, Palette.Mist).With(new Image(icon) { Alpha = 0.45f }.Sized(120));
 
     sealed class Face
     {
@@ -69,6 +70,7 @@ static class PetCards
 
         public Label Coins { get; } = Theme.Note(width: 120);
 
-        static Stack Bonus(Sprite icon, Label amount) => Stack.Row(10, Theme.Picture(icon, 44), amount.Aligned(TextAlignment.Left));
+        static Stack Bonus(Sprite icon, Label amount) =>
+            Stack.Row(10, Theme.Picture(icon, 44), amount.Aligned(TextAlignment.Left));
     }
 }

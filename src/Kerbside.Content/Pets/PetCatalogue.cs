@@ -3,8 +3,6 @@ namespace Kerbside.Content.Pets;
 /// <summary>The species of pet and the rarities.</summary>
 public static class PetCatalogue
 {
-    const float HalfWalk = 1;
-
     static readonly Kind[] Kinds =
     [
         new("Cat", PetModels.Cat, 2.6f),
@@ -21,7 +19,8 @@ public static class PetCatalogue
         new("Penguin", PetModels.Penguin, 3.3f, isForEvents: true),
     ];
 
-    public static BeeInfos Species() => new BeeInfos { beeInfos = [.. Kinds.Select((kind, i) => kind.Info(petId: i + 1))] }.Checked();
+    public static BeeInfos Species() =>
+        new BeeInfos { beeInfos = [.. Kinds.Select((kind, i) => kind.Info(petId: i + 1))] }.Checked();
 
     /// <summary>Twenty of the very best take five hours off the eight that the income needs.</summary>
     public static IReadOnlyList<RankInfo> Ranks() => RankInfo.Checked(
@@ -60,17 +59,27 @@ public static class PetCatalogue
             (this.name, this.secondsPerWalk, this.isForEvents) = (name, secondsPerWalk, isForEvents);
             mesh = Sketch.MeshOf(draw, detail: 3);
             shadow = ItemModel.ShadowOf(mesh);
-            picture = new ModelSprite(() => MeshRenderer.NodeFor(name, mesh)) { ViewAngles = new(14, 212, 0), Lighting = RoomStage.Light };
+            picture = new ModelSprite(() => MeshRenderer.NodeFor(name, mesh))
+            {
+                ViewAngles = new Vector3(14, 212, 0),
+                Lighting = RoomStage.Light,
+            };
         }
 
-        public PetInfo Info(int petId) =>
-            new() { petId = petId, petNameTerm = $"Pet/{name}", petSprite = picture, itemPrefab = Build, onlyUnlockInEvent = isForEvents };
+        public PetInfo Info(int petId) => new()
+        {
+            petId = petId,
+            petNameTerm = $"Pet/{name}",
+            petSprite = picture,
+            itemPrefab = Build,
+            onlyUnlockInEvent = isForEvents,
+        };
 
         DecorationItemController Build()
         {
             var walker = new Node("Walker")
                 .With(MeshRenderer.NodeFor("Model", mesh).With(new Waddle()), MeshRenderer.NodeFor("Shadow", shadow))
-                .With(new PetController { startPositon = new(0, 0, HalfWalk), endPosition = new(0, 0, -HalfWalk), speed = secondsPerWalk });
+                .With(new PetController { startPositon = Vector3.UnitZ, endPosition = -Vector3.UnitZ, speed = secondsPerWalk });
             return new Node(name).With(walker).Attach(new DecorationItemController { buttonPrefab = RoomCells.FloatingButton });
         }
     }

@@ -28,7 +28,8 @@ static class PetScreens
             Stack.Row(20, Places(hive)).Docked(Anchor.Right, -32, 6));
         var summon = Theme.Button("UI/New pet", hive.OnRandomNewPetClicked, Palette.Blue).Sized(486, 130);
         summon.Caption().Filling(24, 18, 200, 4);
-        summon.Add(Theme.Counter(Icons.Coin, () => PopupBeeHiveController.SummonPrice, 200).Docked(Anchor.Right, -18, 6)).LocalScale *= 0.88f;
+        var price = Theme.Counter(Icons.Coin, Theme.Figure().Showing($"{PopupBeeHiveController.SummonPrice}"), 200);
+        summon.Add(price.Docked(Anchor.Right, -18, 6)).LocalScale = new Vector3(0.88f);
         var video = new Widget().Sized(486, 130).With(
             hive.btnRandomPetByVideo.OnClick(hive.OnWatchVideoForNewPetClicked), hive.btnRandomPetByVideoInCountdown);
 
@@ -43,7 +44,8 @@ static class PetScreens
             Theme.Row(summon, video).Docked(Anchor.Bottom, 0, 156),
             Theme.Row(
                 hive.btnFreePet.OnClick(hive.OnFreePetClicked),
-                Theme.Button("UI/Merge", hive.OnMergeClicked, Palette.Teal, Icons.Merge).Sized(486, 130)).Docked(Anchor.Bottom, 0, 6))
+                Theme.Button("UI/Merge", hive.OnMergeClicked, Palette.Teal, Icons.Merge).Sized(486, 130))
+                    .Docked(Anchor.Bottom, 0, 6))
             .WithCorner(Theme.Counter(Icons.Coin, hive.txtGold))
             .Bind(hive);
     }
@@ -80,7 +82,8 @@ static class PetScreens
     /// <summary>Lies over the video button, and takes its clicks.</summary>
     static Widget Cooldown(Label countdown)
     {
-        var cover = Theme.Card(486, 130, Palette.Mist).Named("VideoCooldown").With(Theme.Counter(Icons.Clock, countdown, 340).At(0, 6));
+        var cover =
+            Theme.Card(486, 130, Palette.Mist).Named("VideoCooldown").With(Theme.Counter(Icons.Clock, countdown, 340).At(0, 6));
         cover.CatchesPointer = true;
         return cover;
     }

@@ -72,7 +72,8 @@ static class Props
 
     public static void Star(Sketch s, Color colour, float radius, float depth = 2)
     {
-        s.Spokes(5).Cutout(colour, 0, depth, (0, 0), (radius * 0.26f, radius * 0.36f), (0, radius), (-radius * 0.26f, radius * 0.36f));
+        s.Spokes(5)
+            .Cutout(colour, 0, depth, (0, 0), (radius * 0.26f, radius * 0.36f), (0, radius), (-radius * 0.26f, radius * 0.36f));
     }
 
     public static void Heart(Sketch s, Color colour, float size, float depth = 2)

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Decoration.Kit;
 
-/// <summary>A room as its designer describes it: two walls and a floor, eight pieces of furniture, and three colour schemes.</summary>
+/// <summary>
+/// A room as its designer describes it: two walls and a floor, eight pieces of furniture, and three colour schemes.
+/// </summary>
 sealed record RoomPlan(string Name, Colours[] Schemes, Design[] Walls, Design[] Floors, SlotPlan[] Furniture)
 {
     public const float Side = 700;

@@ -9,7 +9,8 @@ sealed partial class Sketch
 
     /// <summary>A box with rounded edges.</summary>
     public void Soft(Color colour, Cm foot, Cm size, float radius) =>
-        Draw(colour, () => builder.RoundedBox(Middle(foot, size), Vector(size), radius, colour, radius > SmoothCornerRadius ? 2 : 1));
+        Draw(colour, () =>
+            builder.RoundedBox(Middle(foot, size), Vector(size), radius, colour, radius > SmoothCornerRadius ? 2 : 1));
 
     /// <summary>A flat-topped box whose upright edges are rounded.</summary>
     public void Slab(Color colour, Cm foot, Cm size, float radius)
@@ -29,12 +30,14 @@ sealed partial class Sketch
     public void Cylinder(Color colour, Cm foot, float radius, float height) => Cone(colour, foot, radius, radius, height);
 
     public void Cone(Color colour, Cm foot, float radius, float topRadius, float height) =>
-        Draw(colour, () => builder.Cylinder(Vector(foot), radius, height, colour, Sides(MathF.Max(radius, topRadius)), topRadius));
+        Draw(colour, () =>
+            builder.Cylinder(Vector(foot), radius, height, colour, Sides(MathF.Max(radius, topRadius)), topRadius));
 
     public void Dome(Color colour, Cm foot, Cm radii)
     {
         const int Bands = 4;
-        Vector2[] profile = [.. Enumerable.Range(0, Bands + 1).Select(i => float.SinCosPi(i * 0.5f / Bands)).Select(a => new Vector2(a.CosPi, a.SinPi))];
+        Vector2[] profile = [.. Enumerable.Range(0, Bands + 1).Select(i => float.SinCosPi(i * 0.5f / Bands))
+            .Select(a => new Vector2(a.CosPi, a.SinPi))];
         At(foot.X, foot.Y, foot.Z).In(Matrix4x4.CreateScale(Vector(radii)))
             .Draw(colour, () => builder.Lathe(default, profile, colour, Sides(radii.X)));
     }
@@ -72,12 +75,14 @@ sealed partial class Sketch
 
     /// <summary>Any outline in x and y, from <paramref name="z"/> forwards.</summary>
     public void Cutout(Color colour, float z, float depth, params Flat[] outline) => Draw(colour, () =>
-        builder.Extrude(new Vector3(0, 0, z + depth / 2), [.. outline.Select(point => new Vector2(point.X, point.Y))], depth, colour));
+        builder.Extrude(
+            new Vector3(0, 0, z + depth / 2), [.. outline.Select(point => new Vector2(point.X, point.Y))], depth, colour));
 
     /// <summary>A shadow on the floor that is darkest along the x axis and has faded at <paramref name="reach"/>.</summary>
     public void Shade(Color darkest, float length, float reach) => Draw(darkest, () =>
     {
-        int Corner(float x, float z) => builder.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, z == 0 ? darkest : darkest.WithAlpha(0));
+        int Corner(float x, float z) =>
+            builder.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, z == 0 ? darkest : darkest.WithAlpha(0));
         builder.AddTriangle(Corner(0, 0), Corner(length, 0), Corner(length, reach));
         builder.AddTriangle(Corner(0, 0), Corner(length, reach), Corner(0, reach));
     });

@@ -12,7 +12,8 @@ sealed partial class Sketch
     readonly Matrix4x4[] places;
     readonly float detail;
 
-    Sketch(MeshBuilder builder, Matrix4x4[] places, float detail) => (this.builder, this.places, this.detail) = (builder, places, detail);
+    Sketch(MeshBuilder builder, Matrix4x4[] places, float detail) =>
+        (this.builder, this.places, this.detail) = (builder, places, detail);
 
     public Sketch Mirrored => In(Matrix4x4.CreateScale(-1, 1, 1));
 
@@ -42,7 +43,8 @@ sealed partial class Sketch
     public Sketch Lean(float degrees) => In(Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)));
 
     /// <summary>Copies a step apart, with the middle of the row here.</summary>
-    public Sketch Row(int count, Cm step) => Repeat(count, i => Matrix4x4.CreateTranslation(Vector(step) * (i - (count - 1) / 2f)));
+    public Sketch Row(int count, Cm step) =>
+        Repeat(count, i => Matrix4x4.CreateTranslation(Vector(step) * (i - (count - 1) / 2f)));
 
     /// <summary>Copies in a circle about the upright axis.</summary>
     public Sketch Around(int count) => Repeat(count, i => Matrix4x4.CreateRotationY(i * MathF.Tau / count));

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Decoration.Kit;
 
-/// <summary>Where in a room a family of furniture goes. Distances along the walls are from the corner in which they meet.</summary>
+/// <summary>
+/// Where in a room a family of furniture goes. Distances along the walls are from the corner in which they meet.
+/// </summary>
 /// <param name="Button">The point over which the slot's button floats, in the furniture's own frame.</param>
 sealed record SlotPlan(Family Family, Cm Position, float Heading, Cm Button, bool CastsShadow = false)
 {
@@ -15,7 +17,8 @@ sealed record SlotPlan(Family Family, Cm Position, float Heading, Cm Button, boo
 
     public static SlotPlan AgainstLeftWall(Family family, float along) => new(family, (along, 0, 0), 0, BeforeWall, true);
 
-    public static SlotPlan AgainstRightWall(Family family, float along) => new(family, (0, 0, along), RightWallHeading, BeforeWall, true);
+    public static SlotPlan AgainstRightWall(Family family, float along) =>
+        new(family, (0, 0, along), RightWallHeading, BeforeWall, true);
 
     public static SlotPlan OnLeftWall(Family family, float along, float height) => new(family, (along, height, 0), 0, default);
 

@@ -33,14 +33,16 @@ static class Wallpapers
     });
 
     public static readonly Design Bricks = Paper("Painted bricks", (s, c) =>
-        s.At(0, 220, 0).Row(8, (81, 0, 0)).Row(5, (0, 78, 0)).Row(2, (40, 39, 0)).Panel(c.Wall.Darker(0.1f), default, (75, 33), 2));
+        s.At(0, 220, 0).Row(8, (81, 0, 0)).Row(5, (0, 78, 0)).Row(2, (40, 39, 0))
+            .Panel(c.Wall.Darker(0.1f), default, (75, 33), 2));
 
     public static readonly Design Boards = Paper("Painted boards", (s, c) =>
         s.At(0, 220, 0).Row(8, (0, 50, 0)).Panel(Pale(c), default, (Side, 40), 2));
 
     public static readonly Design Hills = Paper("Painted hills", (s, c) =>
     {
-        s.Row(4, (175, 0, 0)).Cutout(Paint.Lime, 0, 1, (-87.5f, 0), (87.5f, 0), (87.5f, 110), (40, 150), (0, 160), (-40, 150), (-87.5f, 110));
+        s.Row(4, (175, 0, 0))
+            .Cutout(Paint.Lime, 0, 1, (-87.5f, 0), (87.5f, 0), (87.5f, 110), (40, 150), (0, 160), (-40, 150), (-87.5f, 110));
         var clouds = s.At(0, 300, 0).Row(2, (350, 0, 0)).Row(2, (175, 70, 0));
         clouds.Disc(Paint.White, (0, 8, 0), 26, 1);
         clouds.Pair.Disc(Paint.White, (30, 0, 0), 18, 1);

@@ -15,8 +15,11 @@ public sealed partial class DecorationData
         lastCalculateImcomeTime = now;
     }
 
-    public int MaxIncome(PetBonus bonus) =>
-        (int)((1 + bonus.CoinPercent / 100) * (Catalogue.baseIncome + Catalogue.goldIncreasePerPurchasedItem * totalItemUserPurchased));
+    public int MaxIncome(PetBonus bonus)
+    {
+        var withoutPets = Catalogue.baseIncome + Catalogue.goldIncreasePerPurchasedItem * totalItemUserPurchased;
+        return (int)((1 + bonus.CoinPercent / 100) * withoutPets);
+    }
 
     public int SecondsUntilFull(PetBonus bonus)
     {

@@ -64,7 +64,8 @@ public sealed class DecorationItemController : Component
     /// <summary>The mean of all the item's vertices.</summary>
     public Vector3 GetWorldSpaceCenter()
     {
-        var points = meshRenderers.SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Node.ToWorld(vertex.Position))).ToList();
+        var points =
+            meshRenderers.SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Node.ToWorld(vertex.Position))).ToList();
         return points.Aggregate(Vector3.Zero, Vector3.Add) / points.Count;
     }
 
@@ -76,7 +77,8 @@ public sealed class DecorationItemController : Component
 
     static IEnumerable<Wait> Follow(Button button, Node placeHolderButton)
     {
-        Vector3 OnScreen() => Camera.Main is { } camera ? new(camera.WorldToScreen(placeHolderButton.Position), 0) : button.Position;
+        Vector3 OnScreen() =>
+            Camera.Main is { } camera ? new(camera.WorldToScreen(placeHolderButton.Position), 0) : button.Position;
 
         yield return Wait.EndOfFrame;
         button.Position = OnScreen();

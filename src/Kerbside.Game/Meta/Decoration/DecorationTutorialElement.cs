@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Meta.Decoration;
 
-/// <summary>A step of the rooms' tutorial. Its hints show once the steps before it are done, until its widget is pressed.</summary>
+/// <summary>
+/// A step of the rooms' tutorial. Its hints show once the steps before it are done, until its widget is pressed.
+/// </summary>
 public sealed class DecorationTutorialElement : Component, IPointerHandler
 {
     public const string ClickStore = "ClickStore";

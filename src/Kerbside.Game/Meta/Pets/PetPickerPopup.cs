@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Meta.Pets;
 
-/// <summary>What the hive and the merge popup share: a list of pet cards, and a few places into which the player moves them.</summary>
+/// <summary>
+/// What the hive and the merge popup share: a list of pet cards, and a few places into which the player moves them.
+/// </summary>
 public abstract class PetPickerPopup : PopupBaseController
 {
     public required IReadOnlyList<PopupBeeHiveSelectedCellController> equipedBees;
@@ -62,7 +64,8 @@ public abstract class PetPickerPopup : PopupBaseController
 
     protected void ShowPets(IReadOnlyList<BeeData> listed)
     {
-        Action<PopupBeeHiveCellController>[] clicks = [OnFirstSelectedCellClicked, OnSecondSelectedCellClicked, OnThirdSelectedCellClicked];
+        Action<PopupBeeHiveCellController>[] clicks =
+            [OnFirstSelectedCellClicked, OnSecondSelectedCellClicked, OnThirdSelectedCellClicked];
         foreach (var (view, id, click) in equipedBees.Zip(Places, clicks))
         {
             view.SetData(Pets.Find(id) is { info: not null } pet ? pet : null);

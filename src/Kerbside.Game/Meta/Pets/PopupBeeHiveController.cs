@@ -26,7 +26,8 @@ public sealed class PopupBeeHiveController : PetPickerPopup
 
     /// <summary>The video pet comes back at the midnight after the last one.</summary>
     static int SecondsUntilNextVideo =>
-        (int)Math.Clamp((Save.decorationData.lastWatchVideoForFreePetTime.Date - Clock.Trusted.AddDays(-1)).TotalSeconds, 0, int.MaxValue);
+        (int)Math.Clamp(
+            (Save.decorationData.lastWatchVideoForFreePetTime.Date - Clock.Trusted.AddDays(-1)).TotalSeconds, 0, int.MaxValue);
 
     public void Show(Action? onClosed, Action? onNeedRefreshUI, int roomIndex)
     {

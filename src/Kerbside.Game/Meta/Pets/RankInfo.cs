@@ -18,7 +18,8 @@ public sealed class RankInfo
     {
         foreach (var rarity in Enum.GetValues<RandomOakRarity>())
         {
-            var row = rows.FirstOrDefault(row => row.type == rarity) ?? throw new InvalidDataException($"Rarity {rarity} has no row.");
+            var row = rows.FirstOrDefault(row => row.type == rarity)
+                ?? throw new InvalidDataException($"Rarity {rarity} has no row.");
             if (row.timeMin > row.timeMax || row.coinPercentMin > row.coinPercentMax)
             {
                 throw new InvalidDataException($"Rarity {rarity} has a range that runs backwards.");

@@ -4,7 +4,7 @@ using Kerbside.Tests.Platform;
 
 namespace Kerbside.Tests.Content.Decoration;
 
-/// <summary>Any item of a slot may meet any item of another, so each slot is measured with all its items at once.</summary>
+/// <summary>Any item of a slot may meet any item of another, so each item is measured against every item of the others.</summary>
 public class RoomLayoutTests
 {
     const float Wall = -3.5f;
@@ -59,7 +59,8 @@ public class RoomLayoutTests
         var buttons = panel.roomContainer.Instantiate(info.emptyRoomPrefab).buttonPlaceHolders
             .Select(anchor => Rect.Around(panel.camera.WorldToScreen(anchor.Position), size)).Index().ToList();
 
-        Assert.Empty(from a in buttons from b in buttons where a.Index < b.Index && a.Item.Overlaps(b.Item) select (a.Index, b.Index));
+        Assert.Empty(
+            from a in buttons from b in buttons where a.Index < b.Index && a.Item.Overlaps(b.Item) select (a.Index, b.Index));
     }
 
     static Bounds LaneOf(Node place) => PetCatalogue.Species().beeInfos.Aggregate(Bounds.Empty, (lane, species) =>
@@ -80,7 +81,8 @@ public class RoomLayoutTests
         .Aggregate(Bounds.Empty, (space, point) => space.Including(point));
 
     static bool IsIndoors(Bounds space) =>
-        MathF.Min(space.Min.X, space.Min.Z) > Wall - 2 * Slack && MathF.Max(space.Max.X, space.Max.Z) < -Wall && space.Max.Y < Ceiling;
+        MathF.Min(space.Min.X, space.Min.Z) > Wall - 2 * Slack && MathF.Max(space.Max.X, space.Max.Z) < -Wall
+            && space.Max.Y < Ceiling;
 
     static bool Meet(Bounds a, Bounds b)
     {

@@ -8,10 +8,12 @@ public sealed partial class DecorationPanelController
     public required Image imgMoney;
     public required Template<ItemFlyEffectController> flyEffectPrefab;
 
-    public void ShowEffectCoinFlying(int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale = default, float delay = 0) =>
+    public void ShowEffectCoinFlying(
+        int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectCoinFlyingRoutine(quantity, fromPosition, onFinished, overideScale, delay));
 
-    IEnumerable<Wait> ShowEffectCoinFlyingRoutine(int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale, float delay)
+    IEnumerable<Wait> ShowEffectCoinFlyingRoutine(
+        int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale, float delay)
     {
         var count = Math.Min(RewardFlight.CoinIcons(quantity), MostFlyingCoins);
         Log.Info($"Show Effect coin flying: quantity = {count}");

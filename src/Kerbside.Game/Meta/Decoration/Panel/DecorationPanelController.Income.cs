@@ -34,7 +34,8 @@ public sealed partial class DecorationPanelController
 
         txtMaxIncome.Text = $"{income}/{maxIncome}";
         txtIncome.Text = $"{income}";
-        txtIncomeCountdown.Text = (timeLeft >= Hour ? $"{timeLeft / Hour:00}:" : "") + $"{timeLeft % Hour / Minute:00}:{timeLeft % Minute:00}";
+        txtIncomeCountdown.Text =
+            (timeLeft >= Hour ? $"{timeLeft / Hour:00}:" : "") + $"{timeLeft % Hour / Minute:00}:{timeLeft % Minute:00}";
     }
 
     public void OnClaimClicked()

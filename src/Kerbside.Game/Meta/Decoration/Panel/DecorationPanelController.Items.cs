@@ -41,7 +41,8 @@ public sealed partial class DecorationPanelController
         }
     }
 
-    public void OnSlotCellChangeClicked(DecorationSlotCellController slotCellController) => OpenItemList(slotCellController.slotIndex);
+    public void OnSlotCellChangeClicked(DecorationSlotCellController slotCellController) =>
+        OpenItemList(slotCellController.slotIndex);
 
     public void OnSlotCellItemOnScreenChangeClicked(int slotIndex)
     {

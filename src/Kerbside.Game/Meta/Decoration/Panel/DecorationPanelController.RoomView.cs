@@ -110,7 +110,8 @@ public sealed partial class DecorationPanelController
         var node = pet.Node;
         var landing = node.LocalPosition;
         node.LocalPosition += Vector3.UnitY * PetDropHeight;
-        node.TweenLocalPosition(landing, PetDropSeconds).Eased(Ease.QuadOut).Then(() => node.PunchScale(PetSquash, PetSquashSeconds, 2));
+        node.TweenLocalPosition(landing, PetDropSeconds).Eased(Ease.QuadOut)
+            .Then(() => node.PunchScale(PetSquash, PetSquashSeconds, 2));
         return pet;
     }
 
@@ -143,10 +144,14 @@ public sealed partial class DecorationPanelController
 
     DecorationItemController Place(int slotIndex, DecorationItemInfo info, bool showsButton)
     {
-        var item = createdItems[slotIndex] = SpawnFromPool(info.itemPrefab, roomContainer, createdRoom!.slotPlaceHolders[slotIndex]);
+        var item = createdItems[slotIndex] =
+            SpawnFromPool(info.itemPrefab, roomContainer, createdRoom!.slotPlaceHolders[slotIndex]);
         item.SetData(page, slotIndex);
         var anchor = createdRoom.buttonPlaceHolders[slotIndex];
-        item.AddButtonToScreen(canvas, anchor, info.iconButton, () => OnSlotCellItemOnScreenChangeClicked(slotIndex)).Active = showsButton;
+        var button = item.AddButtonToScreen(canvas, anchor, info.iconButton, OpenList);
+        button.Active = showsButton;
         return item;
+
+        void OpenList() => OnSlotCellItemOnScreenChangeClicked(slotIndex);
     }
 }

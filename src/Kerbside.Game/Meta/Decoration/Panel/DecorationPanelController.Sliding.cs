@@ -85,6 +85,7 @@ public sealed partial class DecorationPanelController
     {
         var size = orignalCameraOrthographicSize * share;
         Tween.KillAll(camera);
-        Tween.To(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, size, ZoomSeconds).Eased(Ease.QuadOut);
+        Tween.To(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, size, ZoomSeconds)
+            .Eased(Ease.QuadOut);
     }
 }

@@ -29,15 +29,18 @@ public class CatalogueTests
     [Fact]
     public void Pets_need_a_species_to_summon_and_a_row_for_every_rarity()
     {
-        var eventOnly = new BeeInfos { beeInfos = [.. PetCatalogue.Species().beeInfos.Where(species => species.onlyUnlockInEvent)] };
+        var eventOnly =
+            new BeeInfos { beeInfos = [.. PetCatalogue.Species().beeInfos.Where(species => species.onlyUnlockInEvent)] };
 
         Assert.Throws<InvalidDataException>(eventOnly.Checked);
-        Assert.Contains("Rarity S", Assert.Throws<InvalidDataException>(() => RankInfo.Checked([.. PetCatalogue.Ranks().Skip(1)])).Message);
+        Assert.Contains(
+            "Rarity S", Assert.Throws<InvalidDataException>(() => RankInfo.Checked([.. PetCatalogue.Ranks().Skip(1)])).Message);
     }
 
     [Fact]
     public void Twenty_of_the_best_pets_leave_hours_of_fill_time() =>
-        Assert.True(DecorationCatalogue.Create().maxTimeToGetIncome - 20 * PetCatalogue.Ranks().Max(rank => rank.timeMax) > 2 * 3600);
+        Assert.True(
+            DecorationCatalogue.Create().maxTimeToGetIncome - 20 * PetCatalogue.Ranks().Max(rank => rank.timeMax) > 2 * 3600);
 
     [Fact]
     public void Every_name_has_its_term()

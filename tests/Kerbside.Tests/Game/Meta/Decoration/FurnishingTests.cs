@@ -133,5 +133,6 @@ public class FurnishingTests
     }
 
     static Material? MaterialOf(GameDriver game, string item) =>
-        game.World.Root.FindAll<DecorationItemController>().Single(shown => shown.IsRunning && shown.Node.Name == item).meshRenderers[0].Material;
+        game.World.Root.FindAll<DecorationItemController>()
+            .Single(shown => shown.IsRunning && shown.Node.Name == item).meshRenderers[0].Material;
 }

@@ -28,7 +28,8 @@ public class RoomVisitTests
         game.RunUntil(() => lookout.IsSafe(car, direction));
         game.Flick(car, direction);
         game.RunFor(secondsIntoSwipe);
-        object State() => (car.Position, flow.timeLeft, flow.moveUsed, LevelObjectsSpawner.GetAllRobots().FirstOrDefault()?.Position);
+        object State() =>
+            (car.Position, flow.timeLeft, flow.moveUsed, LevelObjectsSpawner.GetAllRobots().FirstOrDefault()?.Position);
 
         game.Tap("Rooms");
         var left = State();
