@@ -11,7 +11,7 @@ static class RoomCells
     {
         var hand = Hand().At(26, -74);
         return new Button().Sized(FloatingSide)
-            .With(Theme.Ground(Panels.Slab(Palette.Gold.Lighter(0.6f), 30)), new Image().Filling(13, 20, 13, 11), hand)
+            .With(Theme.Ground(Panels.Slab(Palette.Blue.Lighter(0.68f), 30)), new Image().Filling(13, 20, 13, 11), hand)
             .With(new DecorationTutorialElement { myKey = DecorationTutorialElement.ClickStore, hintElements = [hand] });
     }
 
