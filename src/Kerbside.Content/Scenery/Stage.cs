@@ -7,7 +7,7 @@ public static class Stage
 {
     const float CameraPitch = 58;
 
-    // Grids are framed for this view and then shown at 50 degrees. It is the widest that leaves every car on screen.
+    // Grids are framed for this view and then shown at 50 degrees. Much wider, and long grids run off the screen.
     const float FramingFieldOfView = 45;
 
     const float FogHeight = 2.5f;
