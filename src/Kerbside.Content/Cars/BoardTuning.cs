@@ -18,9 +18,9 @@ public static class BoardTuning
     {
         collisionData =
         [
-            new(Ease.QuadOut, 0.07f, 9),
-            new(Ease.SineInOut, 0.11f, -6),
-            new(Ease.SineInOut, 0.1f, 3),
+            new(Ease.QuadOut, 0.07f, 7),
+            new(Ease.SineInOut, 0.11f, -5),
+            new(Ease.SineInOut, 0.1f, 2.5f),
             new(Ease.SineInOut, 0.09f, 0),
         ],
     };

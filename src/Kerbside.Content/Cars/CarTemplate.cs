@@ -9,15 +9,18 @@ static class CarTemplate
     const int LongCarLength = 6;
     const float Mass = 3.4f;
 
+    /// <summary>A box as high as the roof would take presses that are meant for the car behind it.</summary>
+    const float RoofRounding = 0.25f;
+
     static readonly ConcurrentDictionary<Point, Mesh> Shadows = new();
 
     public static MovableController Build(MovableObject type, CarSkin skin)
     {
-        var size = BoardTuning.ColliderSize(type.size, new Coachwork(type, skin.Style, default).Roof.Y);
+        var size = BoardTuning.ColliderSize(type.size, new Coachwork(type, skin.Style, default).Roof.Y - RoofRounding);
         var body = new MeshRenderer(new Lazy<Mesh>(() => skin.Model(type, 0)));
         var node = new Node(type.name) { Layer = Layers.Cars }.With(
             new Node("Shadow").With(new MeshRenderer(new Lazy<Mesh>(() => Shadows.GetOrAdd(type.size, Shadow)))).With(new GroundShadow()),
-            new Node("Body").With(body).As(out var bodyNode),
+            new Node("Body").With(new Node("Springs").With(body)).As(out var bodyNode),
             new Node("Sparks") { LocalPosition = new Vector3(0, 0.9f, size.Z / 2) }.As(out var sparks),
             new Node("Exhaust") { LocalPosition = new Vector3(0, 0.5f, -size.Z / 2) }.As(out var exhaust));
 
@@ -34,6 +37,7 @@ static class CarTemplate
             isVipCar = type.isVIP,
             isLongCar = type.size.Y >= LongCarLength,
             movableRenderer = body,
+            moveAnimator = node.Attach(PullAway.For(body)),
             collidablePart = bodyNode,
             collider = node.Attach(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 }),
             rb = node.Attach(new RigidBody { Mass = Mass, Constraints = BodyConstraints.FreezeAll }),

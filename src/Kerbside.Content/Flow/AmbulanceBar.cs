@@ -3,8 +3,8 @@ namespace Kerbside.Content.Flow;
 /// <summary>The budget bar that rides above an ambulance.</summary>
 static class AmbulanceBar
 {
-    const float Height = 3.4f;
-    const float Enlargement = 1.5f;
+    const float Height = 5.6f;
+    const float Enlargement = 1.25f;
 
     public static Node Create()
     {

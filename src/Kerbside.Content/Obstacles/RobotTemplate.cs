@@ -6,6 +6,7 @@ namespace Kerbside.Content.Obstacles;
 static class RobotTemplate
 {
     const float Speed = 3;
+    const float Stature = 1.2f;
     const float StrideDuration = 0.55f;
     const float AttackDuration = 0.8f;
 
@@ -47,7 +48,7 @@ static class RobotTemplate
     public static ObstacleController Build(Obstacle type)
     {
         var node = new Node(type.name) { Layer = Layers.MovingObstacle }.With(MeshRenderer.NodeFor("Shadow", Shadow));
-        var model = node.Add(new Node("Model"));
+        var model = node.Add(new Node("Model") { LocalScale = new Vector3(Stature) });
         var trunk = model.Add(MeshRenderer.NodeFor("Trunk", Trunk));
         var (arms, legs) = (Pair(trunk, "Arm", Arm, Shoulder), Pair(model, "Leg", Leg, Hip));
         var body = node.Attach(new RigidBody());

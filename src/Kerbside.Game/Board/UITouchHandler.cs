@@ -84,8 +84,11 @@ public sealed class UITouchHandler : Component, IPointerHandler
         NodeAt(position, Layers.Props)?.Find<EnvironmentProp>()?.Tap();
     }
 
-    static Node? NodeAt(Vector2 position, int layer) =>
-        World.Current.Physics.Raycast(CameraController.MainCamera.ScreenPointToRay(position), RayLength, Layers.Mask(layer))?.Node;
+    static Node? NodeAt(Vector2 position, int layer)
+    {
+        var ray = CameraController.MainCamera.ScreenPointToRay(position);
+        return World.Current.Physics.Raycast(ray, RayLength, Layers.Mask(layer))?.Node;
+    }
 
     readonly record struct DragData(MovableController Movable, Vector2 PressPosition);
 

@@ -24,7 +24,9 @@ readonly record struct OrientedBox(Vector3 Centre, Vector3 X, Vector3 Y, Vector3
         var (enter, leave) = (0f, float.PositiveInfinity);
         foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z])
         {
-            var (start, pace, limit) = (Vector3.Dot(ray.Origin - Centre, axis), Vector3.Dot(ray.Direction, axis), axis.LengthSquared());
+            var start = Vector3.Dot(ray.Origin - Centre, axis);
+            var pace = Vector3.Dot(ray.Direction, axis);
+            var limit = axis.LengthSquared();
             if (pace != 0)
             {
                 var (near, far) = ((-limit - start) / pace, (limit - start) / pace);

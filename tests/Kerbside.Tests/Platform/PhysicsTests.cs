@@ -76,6 +76,28 @@ public class PhysicsTests
         Assert.Equal(new Vector3(x, height, 0), body.Node.Position);
     }
 
+    [Fact]
+    public void Moving_through_contacts_allocates_nothing()
+    {
+        var mover = Box(default).Node.With(new Ears());
+        Box(Vector3.UnitX * 2);
+        long BytesOfOnePass()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var x = 0f; x < 4; x += 0.25f)
+            {
+                mover.Position = Vector3.UnitX * x;
+                Step();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesOfOnePass();
+
+        Assert.Equal(0, BytesOfOnePass());
+    }
+
     BoxCollider Box(Vector3 foot, bool isTrigger = false) => world.Root.Add(new Node { LocalPosition = foot })
         .Attach(new BoxCollider { Center = new Vector3(0, 0.5f, 0), IsTrigger = isTrigger });
 

@@ -34,13 +34,16 @@ public sealed class Lookout
         {
             yield return (cells, seconds);
             (cells, seconds) = (cells.Moved(direction.Step()), seconds + 1 / BoardTuning.TopSpeed);
-            if (!hasTurned && LevelObjectsSpawner.Obstacles.Find(it => it.isRedirectingArrow && it.Cells.Overlaps(cells)) is { } arrow)
+            if (!hasTurned && ArrowUnder(cells) is { } arrow)
             {
                 (direction, seconds, hasTurned) = (GridRule.Forward(arrow.Data.angle), seconds + ArrowSeconds, true);
                 cells = arrow.Cells;
             }
         }
     }
+
+    static ObstacleController? ArrowUnder(Footprint cells) =>
+        LevelObjectsSpawner.Obstacles.Find(obstacle => obstacle.isRedirectingArrow && obstacle.Cells.Overlaps(cells));
 
     static bool IsStoppedAt(Footprint cells, MovableController car) =>
         Occupancy.FindHolder(cells, car) is { } holder && holder.Find<ObstacleController>()?.Data.obstacle.kind != ObstacleKind.Bollard;
@@ -72,7 +75,7 @@ public sealed class Lookout
     {
         var grid = LevelController.CurrentLevel.size;
         var met = Occupancy.FindHolder(cells, car)?.Position
-            ?? LevelObjectsSpawner.Obstacles.Find(it => it.isRedirectingArrow && it.Cells.Overlaps(cells))?.Position
+            ?? ArrowUnder(cells)?.Position
             ?? (cells.IsInside(grid) ? place : 2 * place - new Vector3(grid.X, 0, grid.Y) / 2);
         return Vector3.Dot(met - place, way) > 0;
     }

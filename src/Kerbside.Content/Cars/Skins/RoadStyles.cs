@@ -119,7 +119,8 @@ static class RoadStyles
         {
             var isWide = car.Roof.HalfWidth > 0.8f;
             var half = Math.Clamp(car.Roof.Length * 0.6f, 1, 1.6f);
-            foreach (var (across, color) in isWide ? [(-0.45f, Paints.Yellow), (0.45f, car.Paint)] : new[] { (0f, Paints.Yellow) })
+            (float, Color)[] boards = isWide ? [(-0.45f, Paints.Yellow), (0.45f, car.Paint)] : [(0, Paints.Yellow)];
+            foreach (var (across, color) in boards)
             {
                 var centre = car.Roof.At(across, 0.5f, 0.14f) with { Z = car.Roof.Front + 0.1f - MathF.Max(half, car.Roof.Length / 2) };
                 mesh.Sphere(centre, new Vector3(0.34f, 0.08f, half), color, sides: 8);

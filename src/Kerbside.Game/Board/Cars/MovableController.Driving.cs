@@ -37,6 +37,8 @@ public sealed partial class MovableController : ITriggerListener
         GameAudioController.VibrateShort();
     }
 
+    public void PlayMoveAnimation() => moveAnimator?.Play("Move");
+
     void ITriggerListener.OnTriggerStay(BoxCollider other)
     {
         if (IsDriving && other.Node.Tag == BoardTags.Road)
@@ -91,7 +93,7 @@ public sealed partial class MovableController : ITriggerListener
         isMoving = true;
         stopsNextStep = false;
         exhaustParticle?.Play();
-        moveAnimator?.Play("Move");
+        PlayMoveAnimation();
     }
 
     void StopEngine()

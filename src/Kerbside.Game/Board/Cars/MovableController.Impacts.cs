@@ -39,7 +39,9 @@ public sealed partial class MovableController : IContactListener
 
     void IContactListener.OnContactEnter(BoxCollider other)
     {
-        if (isMoving && !IsFinishing && other.Node != passedRobot?.Node)
+        // A car that can touch one on the road is touching the road too, and waits there instead.
+        var isPassingTraffic = other.Node.Find<MovableController>() is { Road: not null, finishSnap.stage: FinishStage.FINISHING };
+        if (isMoving && !IsFinishing && !isPassingTraffic && other.Node != passedRobot?.Node)
         {
             RunInto(other.Node);
         }

@@ -41,6 +41,11 @@ public sealed partial class MovableController
             .OnUpdate(() => Position = magnet.Position + hang));
 
         LetGoOfMagnet();
+        while (!IsBoardShown)
+        {
+            yield return Wait.NextFrame;
+        }
+
         solved = true;
         GameController.instance.OnMovaleTouchRoad(this);
         yield return Wait.For(ReportFinished());

@@ -25,7 +25,7 @@ public sealed partial class MovableController : Component
     public required MeshRenderer movableRenderer { get; init; }
 
     /// <summary>The child that carries the body. Tilts and nudges move it, and leave the collider where it is.</summary>
-    public required Node collidablePart { get; init; }
+    public required Node collidablePart { get; set; }
 
     public required BoxCollider collider { get; init; }
 
@@ -35,7 +35,7 @@ public sealed partial class MovableController : Component
 
     public ParticleSystem? exhaustParticle { get; set; }
 
-    public Outline? outline { get; init; }
+    public Outline? outline { get; set; }
 
     public Animator? moveAnimator { get; init; }
 
@@ -118,6 +118,17 @@ public sealed partial class MovableController : Component
     public void EnableOutline() => outline?.Enabled = true;
 
     public void DisableOutline() => outline?.Enabled = false;
+
+    public void FindOutline() => outline = Node.FindInChildren<Outline>();
+
+    /// <summary>Puts a body that was modelled at an angle under an upright parent, which is then the part that tilts.</summary>
+    public void ReassignCollidablePart()
+    {
+        if (collidablePart.LocalRotation != Quaternion.Identity)
+        {
+            collidablePart = Node.Add(new Node("model")).With(collidablePart);
+        }
+    }
 
     public void ChangeSmoke(Template<ParticleSystem> smoke)
     {

@@ -75,6 +75,10 @@ public sealed partial class ObstacleController
         yield return Wait.For(BoardSeconds(TurnDelay));
     }
 
-    bool IsCarInTheWay() => Occupancy.FindCar(Cells) is not null
-        || World.Current.Physics.CheckBox(Position + blockingCollider.Center, blockingCollider.Size / 2, Rotation, Layers.Mask(Layers.Cars));
+    bool IsCarInTheWay()
+    {
+        var (centre, halfSize) = (Position + blockingCollider.Center, blockingCollider.Size / 2);
+        return Occupancy.FindCar(Cells) is not null
+            || World.Current.Physics.CheckBox(centre, halfSize, Rotation, Layers.Mask(Layers.Cars));
+    }
 }
