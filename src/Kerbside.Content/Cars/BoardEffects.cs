@@ -3,7 +3,8 @@ namespace Kerbside.Content.Cars;
 /// <summary>The particles of impacts.</summary>
 static class BoardEffects
 {
-    static readonly Sprite Spark = Shape("""<path d="M10 0 12.6 7.4 20 10 12.6 12.6 10 20 7.4 12.6 0 10 7.4 7.4Z" fill="white"/>""");
+    static readonly Sprite Spark =
+        Shape("""<path d="M10 0 12.6 7.4 20 10 12.6 12.6 10 20 7.4 12.6 0 10 7.4 7.4Z" fill="white"/>""");
     static readonly Sprite Puff = Shape("""<circle cx="10" cy="10" r="9.5" fill="white"/>""");
 
     public static readonly ParticleStyle Sparks = new()
@@ -37,5 +38,6 @@ static class BoardEffects
         Drag = 5,
     };
 
-    static VectorSprite Shape(string markup) => new(() => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">{markup}</svg>""");
+    static VectorSprite Shape(string markup) =>
+        new(() => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">{markup}</svg>""");
 }

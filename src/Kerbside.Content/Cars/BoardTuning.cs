@@ -5,7 +5,10 @@ public static class BoardTuning
 {
     public const float Acceleration = 100;
 
-    /// <summary>One step at this speed, plus the gap between two colliders, stays under the five sixths from which a car snaps forward.</summary>
+    /// <summary>
+    /// One step at this speed, plus the gap between two colliders, stays under the five sixths from which a car
+    /// snaps forward.
+    /// </summary>
     public const float TopSpeed = 30;
 
     /// <summary>Two of these are more than a bump, so a bumping car never touches its neighbour.</summary>

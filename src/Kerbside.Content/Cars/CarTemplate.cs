@@ -19,7 +19,8 @@ static class CarTemplate
         var size = BoardTuning.ColliderSize(type.size, new Coachwork(type, skin.Style, default).Roof.Y - RoofRounding);
         var body = new MeshRenderer(new Lazy<Mesh>(() => skin.Model(type, 0)));
         var node = new Node(type.name) { Layer = Layers.Cars }.With(
-            new Node("Shadow").With(new MeshRenderer(new Lazy<Mesh>(() => Shadows.GetOrAdd(type.size, Shadow)))).With(new GroundShadow()),
+            new Node("Shadow").With(new MeshRenderer(new Lazy<Mesh>(() => Shadows.GetOrAdd(type.size, Shadow))))
+                .With(new GroundShadow()),
             new Node("Body").With(new Node("Springs").With(body)).As(out var bodyNode),
             new Node("Sparks") { LocalPosition = new Vector3(0, 0.9f, size.Z / 2) }.As(out var sparks),
             new Node("Exhaust") { LocalPosition = new Vector3(0, 0.5f, -size.Z / 2) }.As(out var exhaust));
@@ -49,8 +50,8 @@ static class CarTemplate
         return car;
     }
 
-    static Mesh Shadow(Point size) =>
-        Mesh.Build(mesh => mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(size.X - 0.45f, size.Y - 0.5f), 0.55f, 0.5f));
+    static Mesh Shadow(Point size) => Mesh.Build(mesh =>
+        mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(size.X - 0.45f, size.Y - 0.5f), 0.55f, 0.5f));
 
     /// <summary>Hides the shadow of a car that has left the ground, as it would go up with it.</summary>
     sealed class GroundShadow : Component

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cars;
 
-/// <summary>The horseshoe magnet of the destroy-car item, on its cable. Its poles end just over a car's roof when it grips.</summary>
+/// <summary>
+/// The horseshoe magnet of the destroy-car item, on its cable. Its poles end just over a car's roof when it grips.
+/// </summary>
 public static class MagnetModel
 {
     const float PoleEnds = -3.55f;

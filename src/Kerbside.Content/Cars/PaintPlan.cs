@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cars;
 
-/// <summary>Deals a level's cars their colours: evenly, the same on every replay, and with neighbours unlike each other.</summary>
+/// <summary>
+/// Deals a level's cars their colours: evenly, the same on every replay, and with neighbours unlike each other.
+/// </summary>
 sealed class PaintPlan
 {
     readonly Dictionary<MovableObjectData, int> paints = [];
@@ -32,7 +34,8 @@ sealed class PaintPlan
                 uses[paint].Anywhere++;
             }
 
-            paints[car] = Enumerable.Range(cells.Left + cells.Top, colors).Select(i => Math.Abs(i) % colors).MinBy(paint => uses[paint]);
+            paints[car] =
+                Enumerable.Range(cells.Left + cells.Top, colors).Select(i => Math.Abs(i) % colors).MinBy(paint => uses[paint]);
         }
     }
 }

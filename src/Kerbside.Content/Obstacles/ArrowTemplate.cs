@@ -28,7 +28,8 @@ static class ArrowTemplate
         var node = new Node(type.name) { Tag = BoardTags.RedirectingArrow };
         var plate = node.Add(MeshRenderer.NodeFor("Plate", Plate));
         var sign = plate.Add(MeshRenderer.NodeFor("Sign", Sign));
-        var beckon = new AnimationClip("Beckon", BeckonDuration, t => sign.LocalPosition = Vector3.UnitZ * 0.1f * MathF.Sin(t * MathF.Tau), Loops: true);
+        var beckon = new AnimationClip(
+            "Beckon", BeckonDuration, t => sign.LocalPosition = Vector3.UnitZ * 0.1f * MathF.Sin(t * MathF.Tau), Loops: true);
         node.Attach(new Animator(beckon) { DefaultState = beckon.Name });
         return node.Attach(new ObstacleController
         {

@@ -27,7 +27,8 @@ static class RobotTemplate
         using var glow = mesh.Glowing();
         mesh.Sphere(new Vector3(0, 3, -0.05f), 0.17f, Paints.Signal, sides: 8);
         mesh.Box(new Vector3(0, 1.3f, 0.52f), new Vector3(0.55f, 0.32f, 0.08f), Paints.Headlamp);
-        mesh.Mirrored(() => mesh.Sphere(new Vector3(0.21f, 2.34f, 0.55f), new Vector3(0.12f, 0.14f, 0.08f), Color.Hex(0x7DF9FF), sides: 6));
+        mesh.Mirrored(() =>
+            mesh.Sphere(new Vector3(0.21f, 2.34f, 0.55f), new Vector3(0.12f, 0.14f, 0.08f), Color.Hex(0x7DF9FF), sides: 6));
     });
 
     static readonly Lazy<Mesh> Arm = Mesh.Lazy(mesh =>
@@ -43,7 +44,8 @@ static class RobotTemplate
         mesh.RoundedBox(new Vector3(0, -0.58f, 0.1f), new Vector3(0.5f, 0.32f, 0.75f), 0.12f, Paints.Ink);
     });
 
-    static readonly Lazy<Mesh> Shadow = Mesh.Lazy(mesh => mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(1, 0.7f)));
+    static readonly Lazy<Mesh> Shadow =
+        Mesh.Lazy(mesh => mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(1, 0.7f)));
 
     public static ObstacleController Build(Obstacle type)
     {
@@ -65,7 +67,8 @@ static class RobotTemplate
             }
         }
 
-        var idle = new AnimationClip("Idle", StrideDuration, t => Pose(body.Velocity == default ? 0 : MathF.Sin(t * MathF.Tau), 0), Loops: true);
+        var idle = new AnimationClip(
+            "Idle", StrideDuration, t => Pose(body.Velocity == default ? 0 : MathF.Sin(t * MathF.Tau), 0), Loops: true);
         var attack = new AnimationClip("Attack", AttackDuration, t =>
             Pose(0, t < Strike ? Ease.BackIn.At(t / Strike) : 1 - Ease.CubicIn.At((t - Strike) / (1 - Strike))));
         return node.Attach(new ObstacleController

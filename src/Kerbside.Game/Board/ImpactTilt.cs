@@ -3,7 +3,9 @@ namespace Kerbside.Game.Board;
 /// <summary>The rocking of a parked car or an obstacle that a car has run into.</summary>
 static class ImpactTilt
 {
-    /// <summary>Which ways about x and z a thing with this heading rocks under a blow along <paramref name="direction"/>.</summary>
+    /// <summary>
+    /// Which ways about x and z a thing with this heading rocks under a blow along <paramref name="direction"/>.
+    /// </summary>
     public static Vector3 Axis(float heading, Vector3 direction) =>
         new(heading is 90 or 270 ? direction.Z : -direction.Z, 0, heading is 0 or 180 ? direction.X : -direction.X);
 

@@ -16,7 +16,8 @@ public sealed partial class LevelController : Component
     public static EnvironmentController Environment =>
         instance.environment ?? throw new InvalidOperationException("The scenery has not been built yet.");
 
-    public static Level CurrentLevel => instance.currentLevel ?? throw new InvalidOperationException("No level has been laid out yet.");
+    public static Level CurrentLevel =>
+        instance.currentLevel ?? throw new InvalidOperationException("No level has been laid out yet.");
 
     public static void Init()
     {

@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Board;
 
-/// <summary>Turns presses and swipes on the car park into moves. It sits on a widget that covers the screen, under all others.</summary>
+/// <summary>
+/// Turns presses and swipes on the car park into moves. It sits on a widget that covers the screen, under all
+/// others.
+/// </summary>
 public sealed class UITouchHandler : Component, IPointerHandler
 {
     /// <summary>A swipe must be longer than this, in screen units.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Physics;
 
-/// <summary>A box that follows its node. It reports what it touches to the listeners on that node, and pushes nothing away.</summary>
+/// <summary>
+/// A box that follows its node. It reports what it touches to the listeners on that node, and pushes nothing away.
+/// </summary>
 public sealed class BoxCollider : Component
 {
     PhysicsWorld? physics;

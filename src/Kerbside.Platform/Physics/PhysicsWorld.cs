@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Physics;
 
-/// <summary>A world's enabled colliders. A step looks for new overlaps only around those that have moved since the last.</summary>
+/// <summary>
+/// A world's enabled colliders. A step looks for new overlaps only around those that have moved since the last.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
     readonly List<BoxCollider> colliders = [];
@@ -42,7 +44,8 @@ public sealed partial class PhysicsWorld
             collider.CatchUp();
         }
 
-        touches.RemoveAll(static touch => (touch.A.HasMoved || touch.B.HasMoved) && !touch.A.SteppedBox.Overlaps(touch.B.SteppedBox));
+        touches.RemoveAll(static touch =>
+            (touch.A.HasMoved || touch.B.HasMoved) && !touch.A.SteppedBox.Overlaps(touch.B.SteppedBox));
         var known = touches.Count;
         foreach (var collider in moved)
         {

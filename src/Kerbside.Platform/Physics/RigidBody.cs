@@ -7,7 +7,9 @@ public enum BodyConstraints
     FreezeAll,
 }
 
-/// <summary>Moves its node by a velocity in every physics step. Under gravity it comes down on the ground or on a solid box.</summary>
+/// <summary>
+/// Moves its node by a velocity in every physics step. Under gravity it comes down on the ground or on a solid box.
+/// </summary>
 public sealed class RigidBody : Component
 {
     const float Gravity = 40;

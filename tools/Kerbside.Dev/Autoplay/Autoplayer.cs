@@ -88,7 +88,9 @@ public sealed class Autoplayer(GameDriver game)
     static bool HasCaughtUp(ObstacleController bollard)
     {
         var turn = GameController.instance.turn;
-        var isDueUp = bollard.Data.obstacle.kind == ObstacleKind.BollardRed ? BollardRule.IsRedRaised(turn) : BollardRule.IsGreenRaised(turn);
+        var isDueUp = bollard.Data.obstacle.kind == ObstacleKind.BollardRed
+            ? BollardRule.IsRedRaised(turn)
+            : BollardRule.IsGreenRaised(turn);
         return bollard.IsBlocking == isDueUp || (isDueUp && Occupancy.FindCar(bollard.Cells) is not null);
     }
 }

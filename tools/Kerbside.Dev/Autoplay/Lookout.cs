@@ -46,7 +46,8 @@ public sealed class Lookout
         LevelObjectsSpawner.Obstacles.Find(obstacle => obstacle.isRedirectingArrow && obstacle.Cells.Overlaps(cells));
 
     static bool IsStoppedAt(Footprint cells, MovableController car) =>
-        Occupancy.FindHolder(cells, car) is { } holder && holder.Find<ObstacleController>()?.Data.obstacle.kind != ObstacleKind.Bollard;
+        Occupancy.FindHolder(cells, car) is { } holder
+            && holder.Find<ObstacleController>()?.Data.obstacle.kind != ObstacleKind.Bollard;
 
     static bool StaysAway(ObstacleController robot, List<(Footprint Cells, float Seconds)> drive, MovableController car)
     {

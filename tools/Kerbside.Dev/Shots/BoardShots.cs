@@ -51,7 +51,9 @@ sealed class BoardShots : ShotSeries
         studio.Shoot("board-robot-attack", game, settleSeconds: 0);
     }
 
-    static MovableObjectData Car(string type, int column, int row, int angle) => new(Catalogue.Car(type), new(column, row), angle);
+    static MovableObjectData Car(string type, int column, int row, int angle) =>
+        new(Catalogue.Car(type), new(column, row), angle);
 
-    static ObstacleData Obstacle(string type, int column, int row, int angle) => new(Catalogue.Obstacle(type), new(column, row), angle);
+    static ObstacleData Obstacle(string type, int column, int row, int angle) =>
+        new(Catalogue.Obstacle(type), new(column, row), angle);
 }

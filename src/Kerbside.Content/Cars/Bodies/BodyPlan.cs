@@ -9,7 +9,8 @@ namespace Kerbside.Content.Cars.Bodies;
 /// <param name="RearRake">How far the rear window leans.</param>
 /// <param name="Windows">The number of windows on each side.</param>
 /// <param name="Load">How far a closed load space behind the cabin rises over the waist; 0 for none.</param>
-sealed record BodyPlan(float Waist, float Glass, float Bonnet, float Cabin, float Rake, float RearRake, int Windows, float Load = 0)
+sealed record BodyPlan(
+    float Waist, float Glass, float Bonnet, float Cabin, float Rake, float RearRake, int Windows, float Load = 0)
 {
     public static BodyPlan Of(CarKind kind) => kind switch
     {

@@ -36,7 +36,13 @@ sealed partial class Coachwork
         var half = Vector3.UnitZ * 0.07f;
         Vector3 On(Panel ring) => new(ring.HalfWidth + Film, ring.Y, ring.Inset(CabinCorner).At(1, along).Z);
         var (foot, head) = (On(sill), On(eaves));
-        mesh.Face(new Vector3(1, 0.4f, 0), Kind == CarKind.Limousine ? Paints.Gold : Paint, foot - half, foot + half, head + half, head - half);
+        mesh.Face(
+            new Vector3(1, 0.4f, 0),
+            Kind == CarKind.Limousine ? Paints.Gold : Paint,
+            foot - half,
+            foot + half,
+            head + half,
+            head - half);
     }
 
     void Roofs(MeshBuilder mesh)
@@ -52,7 +58,13 @@ sealed partial class Coachwork
         if (plan.Load > 0)
         {
             var isBox = Kind == CarKind.Lorry;
-            Shell.Block(mesh, Load, Body.Y - Shoulder, isBox ? 0.14f : Corner * 0.8f, LoadBevel, isBox ? style.Roof ?? Paints.Cream : RoofPaint);
+            Shell.Block(
+                mesh,
+                Load,
+                Body.Y - Shoulder,
+                isBox ? 0.14f : Corner * 0.8f,
+                LoadBevel,
+                isBox ? style.Roof ?? Paints.Cream : RoofPaint);
         }
     }
 }

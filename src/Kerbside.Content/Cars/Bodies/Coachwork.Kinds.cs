@@ -25,8 +25,10 @@ sealed partial class Coachwork
         switch (car.Kind)
         {
             case CarKind.Estate:
-                mesh.Mirrored(() => mesh.Box(roof.At(0.75f, 0.45f, 0.05f), new Vector3(0.1f, 0.12f, roof.Length * 0.75f), Paints.Chrome));
-                Decals.Stripe(mesh, roof with { Back = roof.Front - 0.75f, Front = roof.Front - 0.2f }, 0, 0.55f, car.style.Glass);
+                mesh.Mirrored(() =>
+                    mesh.Box(roof.At(0.75f, 0.45f, 0.05f), new Vector3(0.1f, 0.12f, roof.Length * 0.75f), Paints.Chrome));
+                Decals.Stripe(
+                    mesh, roof with { Back = roof.Front - 0.75f, Front = roof.Front - 0.2f }, 0, 0.55f, car.style.Glass);
                 break;
             case CarKind.Van:
                 foreach (var across in (float[])[-0.55f, 0, 0.55f])
@@ -42,7 +44,8 @@ sealed partial class Coachwork
             case CarKind.Bus:
                 mesh.RoundedBox(roof.At(0, 0.25f, 0.04f), new Vector3(1.2f, 0.34f, 1.3f), 0.12f, Paints.Chrome.Darker(0.08f));
                 mesh.Box(roof.At(0, 0.62f), new Vector3(0.8f, 0.12f, 0.7f), car.Paint);
-                Decals.Stripe(mesh, roof with { Back = roof.Front - 0.6f, Front = roof.Front - 0.2f }, 0, roof.HalfWidth * 1.6f, car.Paint);
+                Decals.Stripe(
+                    mesh, roof with { Back = roof.Front - 0.6f, Front = roof.Front - 0.2f }, 0, roof.HalfWidth * 1.6f, car.Paint);
                 break;
         }
     }
@@ -64,7 +67,8 @@ sealed partial class Coachwork
         {
             var (along, row) = ((i - Checks / 2f) * Check, i % 2 * Check);
             SideBand(mesh, Flank + row - Check / 2, Check, Paints.Ink, along, along + Check, layer: 2);
-            mesh.Tile(new Vector3(along + Check / 2, bonnet.Y + 2 * Film, bonnet.Back + 0.2f + row), new Vector2(Check), Paints.Ink);
+            mesh.Tile(
+                new Vector3(along + Check / 2, bonnet.Y + 2 * Film, bonnet.Back + 0.2f + row), new Vector2(Check), Paints.Ink);
         }
     }
 
@@ -78,7 +82,8 @@ sealed partial class Coachwork
         mesh.Box(bed.At(-0.2f, 0.66f, 0.2f), new Vector3(0.62f, 0.4f, 0.7f), Paints.Wood);
     }
 
-    void LorryBands(MeshBuilder mesh) => SideBand(mesh, Body.Y + plan.Load * 0.45f, 0.36f, Paint, Load.Back + 0.14f, Load.Front - 0.14f);
+    void LorryBands(MeshBuilder mesh) =>
+        SideBand(mesh, Body.Y + plan.Load * 0.45f, 0.36f, Paint, Load.Back + 0.14f, Load.Front - 0.14f);
 
     void AmbulanceMarks(MeshBuilder mesh)
     {
@@ -89,7 +94,8 @@ sealed partial class Coachwork
         using var glow = mesh.Glowing();
         mesh.Tile(Roof.At(0, 0.48f, Film), new Vector2(Arm, Bar), Paints.Signal);
         mesh.Tile(Roof.At(0, 0.48f, Film), new Vector2(Bar, Arm), Paints.Signal);
-        mesh.Mirrored(() => mesh.Box(CabinRoof.At(0.5f, 0.72f, 0.12f), new Vector3(0.8f, 0.28f, 0.38f), Paints.Blue, new Vector2(0.85f, 0.7f)));
+        mesh.Mirrored(() =>
+            mesh.Box(CabinRoof.At(0.5f, 0.72f, 0.12f), new Vector3(0.8f, 0.28f, 0.38f), Paints.Blue, new Vector2(0.85f, 0.7f)));
     }
 
     void VipMarks(MeshBuilder mesh)

@@ -1,6 +1,9 @@
 namespace Kerbside.Content.Cars.Bodies;
 
-/// <summary>One car type in one style and colour: its measures, and the pieces that make its model. The nose points along +z.</summary>
+/// <summary>
+/// One car type in one style and colour: its measures, and the pieces that make its model. The nose points along
+/// +z.
+/// </summary>
 sealed partial class Coachwork
 {
     /// <summary>How far a marking floats over the panel it is painted on.</summary>
@@ -21,11 +24,13 @@ sealed partial class Coachwork
     {
         (Kind, this.style, plan) = (type.kind, style, BodyPlan.Of(type.kind));
         Paint = FixedPaint(Kind) ?? paint;
-        Body = new Panel(plan.Waist + style.Lift, type.size.X / 2f - SideMargin, EndMargin - type.size.Y / 2f, type.size.Y / 2f - EndMargin);
+        Body = new Panel(
+            plan.Waist + style.Lift, type.size.X / 2f - SideMargin, EndMargin - type.size.Y / 2f, type.size.Y / 2f - EndMargin);
 
         var windscreen = Body.Front - plan.Bonnet;
         sill = new Panel(Body.Y - 0.04f, Body.HalfWidth - 0.1f, windscreen - plan.Cabin, windscreen);
-        eaves = new Panel(Body.Y + plan.Glass * style.Headroom, sill.HalfWidth - 0.12f, sill.Back + plan.RearRake, windscreen - plan.Rake);
+        eaves = new Panel(
+            Body.Y + plan.Glass * style.Headroom, sill.HalfWidth - 0.12f, sill.Back + plan.RearRake, windscreen - plan.Rake);
     }
 
     public CarKind Kind { get; }
@@ -66,7 +71,8 @@ sealed partial class Coachwork
 
     Panel CabinRoof => eaves.Inset(0.07f).Raised(RoofThickness);
 
-    Panel Load => Body with { Y = Body.Y + plan.Load, Front = sill.Back + (Kind == CarKind.Lorry ? -0.1f : 0.4f), Back = Body.Back + 0.02f };
+    /// <summary>A lorry's box stands clear of its cab; a van's grows out of it.</summary>
+    Panel Load => new(Body.Y + plan.Load, Body.HalfWidth, Body.Back + 0.02f, sill.Back + (Kind == CarKind.Lorry ? -0.1f : 0.4f));
 
     Color RoofPaint => FixedPaint(Kind) ?? style.Roof ?? (Kind is CarKind.Hatchback or CarKind.Bus ? Paints.White : Paint);
 
@@ -82,11 +88,13 @@ sealed partial class Coachwork
     public Mesh ToMesh() => Mesh.Build(mesh => Array.ForEach(Pieces, piece => piece(mesh)));
 
     /// <summary>Paints a rectangle on both sides of the car.</summary>
-    public void SideBand(MeshBuilder mesh, float y, float height, Color color, float? back = null, float? front = null, int layer = 1)
+    public void SideBand(
+        MeshBuilder mesh, float y, float height, Color color, float? back = null, float? front = null, int layer = 1)
     {
         var (x, from, to) = (Body.HalfWidth + Film * layer, back ?? Body.Back + Corner, front ?? Body.Front - Corner);
         var (low, high) = (y - height / 2, y + height / 2);
-        mesh.Mirrored(() => mesh.Face(Vector3.UnitX, color, new(x, low, from), new(x, high, from), new(x, high, to), new(x, low, to)));
+        mesh.Mirrored(() =>
+            mesh.Face(Vector3.UnitX, color, new(x, low, from), new(x, high, from), new(x, high, to), new(x, low, to)));
     }
 
     void Extras(MeshBuilder mesh)

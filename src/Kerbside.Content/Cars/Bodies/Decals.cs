@@ -16,7 +16,8 @@ static class Decals
     public static void Star(MeshBuilder mesh, Vector3 centre, float radius, Color color)
     {
         const int Corners = 10;
-        Vector3 Corner(int i) => centre + Maths.Euler(0, 360f * i / Corners, 0).Turn(Vector3.UnitZ) * radius * (i % 2 == 0 ? 1 : 0.45f);
+        Vector3 Corner(int i) =>
+            centre + Maths.Euler(0, 360f * i / Corners, 0).Turn(Vector3.UnitZ) * radius * (i % 2 == 0 ? 1 : 0.45f);
         for (var i = 0; i < Corners; i += 2)
         {
             mesh.Face(Vector3.UnitY, color, centre, Corner(i - 1), Corner(i), Corner(i + 1));

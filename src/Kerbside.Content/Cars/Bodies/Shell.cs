@@ -9,7 +9,8 @@ readonly record struct Panel(float Y, float HalfWidth, float Back, float Front)
 
     /// <param name="across">From -1 at the left edge to 1 at the right.</param>
     /// <param name="along">From 0 at the back to 1 at the front.</param>
-    public Vector3 At(float across, float along, float lift = 0) => new(across * HalfWidth, Y + lift, float.Lerp(Back, Front, along));
+    public Vector3 At(float across, float along, float lift = 0) =>
+        new(across * HalfWidth, Y + lift, float.Lerp(Back, Front, along));
 
     public Panel Inset(float margin) => new(Y, HalfWidth - margin, Back + margin, Front - margin);
 
@@ -32,7 +33,8 @@ static class Shell
                 var arriving = level == 0 ? default : (place - points[level - 1][i].Place).Normalised();
                 var leaving = level == rings.Length - 1 ? -2 * outward : (points[level + 1][i].Place - place).Normalised();
                 var climb = arriving + leaving;
-                ring[i] = mesh.AddVertex(place, outward * climb.Y - Vector3.UnitY * Vector3.Dot(climb, outward), rings[level].Color);
+                ring[i] =
+                    mesh.AddVertex(place, outward * climb.Y - Vector3.UnitY * Vector3.Dot(climb, outward), rings[level].Color);
             }
 
             for (var i = 0; i < below.Length; i++)
@@ -49,7 +51,8 @@ static class Shell
     }
 
     /// <summary>A block that stands at <paramref name="foot"/> and is rounded over into <paramref name="top"/>.</summary>
-    public static void Block(MeshBuilder mesh, Panel top, float foot, float corner, float bevel, Color color, int cornerSteps = 2) =>
+    public static void Block(
+        MeshBuilder mesh, Panel top, float foot, float corner, float bevel, Color color, int cornerSteps = 2) =>
         Build(
             mesh,
             cornerSteps,

@@ -3,7 +3,8 @@ namespace Kerbside.Content.Cars.Skins;
 /// <summary>Cars that might be met on a real road.</summary>
 static class RoadStyles
 {
-    public static CarStyle Classic => new() { Colors = [Paints.Red, Paints.Teal, Paints.Blue, Paints.Purple, Paints.Orange, Paints.Green] };
+    public static CarStyle Classic =>
+        new() { Colors = [Paints.Red, Paints.Teal, Paints.Blue, Paints.Purple, Paints.Orange, Paints.Green] };
 
     public static CarStyle Racer => new()
     {
@@ -27,7 +28,8 @@ static class RoadStyles
             mesh.Mirrored(() =>
             {
                 mesh.Box(wing + new Vector3(car.Tail.HalfWidth * 0.6f, -0.22f, 0), new Vector3(0.08f, 0.42f, 0.2f), Paints.Ink);
-                mesh.Box(wing + new Vector3(car.Body.HalfWidth, 0.03f, 0), new Vector3(0.1f, 0.24f, 0.5f), car.Paint.Lighter(0.2f));
+                mesh.Box(
+                    wing + new Vector3(car.Body.HalfWidth, 0.03f, 0), new Vector3(0.1f, 0.24f, 0.5f), car.Paint.Lighter(0.2f));
             });
         },
         RoofTrim = (car, mesh) =>
@@ -91,7 +93,10 @@ static class RoadStyles
             mesh.Mirrored(() => mesh.Box(rack.At(1, 0.5f, 0.1f), new Vector3(0.08f, 0.16f, rack.Length), Paints.Ink));
             mesh.Box(rack.At(0, 0, 0.1f), new Vector3(2 * rack.HalfWidth, 0.14f, 0.08f), Paints.Ink);
             mesh.Box(rack.At(0, 1, 0.1f), new Vector3(2 * rack.HalfWidth, 0.14f, 0.08f), Paints.Ink);
-            mesh.Box(rack.At(-0.35f, 0.42f, 0.15f), new Vector3(rack.HalfWidth * 0.9f, 0.3f, rack.Length * 0.55f), Paints.Wood.Darker(0.2f));
+            mesh.Box(
+                rack.At(-0.35f, 0.42f, 0.15f),
+                new Vector3(rack.HalfWidth * 0.9f, 0.3f, rack.Length * 0.55f),
+                Paints.Wood.Darker(0.2f));
             mesh.Rod(rack.At(0.55f, 0.15f, 0.16f), rack.At(0.55f, 0.8f, 0.16f), rack.HalfWidth * 0.28f, Paints.Cream, sides: 6);
             using var glow = mesh.Glowing();
             mesh.Mirrored(() => mesh.Box(rack.At(0.5f, 1, 0.24f), new Vector3(0.26f, 0.16f, 0.14f), Paints.Headlamp));
@@ -112,7 +117,8 @@ static class RoadStyles
             if (car.Bonnet is { } bonnet)
             {
                 var lift = Coachwork.Film;
-                mesh.Face(Vector3.UnitY, Paints.White, bonnet.At(-0.9f, 0, lift), bonnet.At(0, 1, lift), bonnet.At(0.9f, 0, lift));
+                mesh.Face(
+                    Vector3.UnitY, Paints.White, bonnet.At(-0.9f, 0, lift), bonnet.At(0, 1, lift), bonnet.At(0.9f, 0, lift));
             }
         },
         RoofTrim = (car, mesh) =>
@@ -122,7 +128,8 @@ static class RoadStyles
             (float, Color)[] boards = isWide ? [(-0.45f, Paints.Yellow), (0.45f, car.Paint)] : [(0, Paints.Yellow)];
             foreach (var (across, color) in boards)
             {
-                var centre = car.Roof.At(across, 0.5f, 0.14f) with { Z = car.Roof.Front + 0.1f - MathF.Max(half, car.Roof.Length / 2) };
+                var centre =
+                    car.Roof.At(across, 0.5f, 0.14f) with { Z = car.Roof.Front + 0.1f - MathF.Max(half, car.Roof.Length / 2) };
                 mesh.Sphere(centre, new Vector3(0.34f, 0.08f, half), color, sides: 8);
                 mesh.Box(centre + Vector3.UnitY * 0.04f, new Vector3(0.1f, 0.1f, half * 1.4f), Paints.Red);
             }
@@ -139,7 +146,9 @@ static class RoadStyles
         Trim = (car, mesh) =>
         {
             var pipe = new Vector3(car.Body.HalfWidth + 0.04f, car.Floor + 0.2f, 0);
-            mesh.Mirrored(() => mesh.Rod(pipe with { Z = car.Axles[0].Z - 0.45f }, pipe with { Z = car.Axles[1].Z + 0.6f }, 0.1f, Paints.Chrome, 5));
+            mesh.Mirrored(() =>
+                mesh.Rod(
+                    pipe with { Z = car.Axles[0].Z - 0.45f }, pipe with { Z = car.Axles[1].Z + 0.6f }, 0.1f, Paints.Chrome, 5));
             if (car.Bonnet is { } bonnet && Coachwork.FixedPaint(car.Kind) is null)
             {
                 mesh.Box(bonnet.At(0, 0.5f, 0.12f), new Vector3(0.6f, 0.26f, 0.56f), Paints.Chrome, new Vector2(0.85f));
@@ -159,7 +168,8 @@ static class RoadStyles
         foreach (var (across, length) in new[] { (-0.66f, 0.7f), (0f, 1f), (0.66f, 0.7f) })
         {
             Vector3 On(float aside, float back) => panel.At(across + aside, 1 - back * length * reach);
-            mesh.Face(Vector3.UnitY, color, On(-0.26f, 0), On(0.26f, 0), On(0.33f, 0.35f), On(across * 0.3f, 1), On(-0.33f, 0.35f));
+            mesh.Face(
+                Vector3.UnitY, color, On(-0.26f, 0), On(0.26f, 0), On(0.33f, 0.35f), On(across * 0.3f, 1), On(-0.33f, 0.35f));
         }
     }
 }

@@ -122,7 +122,8 @@ static class ToyStyles
             var (roof, fur) = (car.Roof, car.Paint.Darker(0.28f));
             for (var z = roof.Front - 0.7f; z > roof.Back + 0.15f; z -= 0.6f)
             {
-                var (middle, aside, along) = (new Vector3(0, roof.Y + Coachwork.Film, z), Vector3.UnitX * roof.HalfWidth, Vector3.UnitZ * 0.14f);
+                var (middle, aside, along) =
+                    (new Vector3(0, roof.Y + Coachwork.Film, z), Vector3.UnitX * roof.HalfWidth, Vector3.UnitZ * 0.14f);
                 mesh.Face(Vector3.UnitY, fur, middle - aside, middle + along, middle + aside, middle - along);
             }
 
@@ -158,7 +159,11 @@ static class ToyStyles
             var porthole = car.Roof.At(0, 0.7f, Coachwork.Film);
             var radius = MathF.Min(car.Roof.HalfWidth * 0.7f, car.Roof.Length * 0.28f);
             mesh.Disc(porthole, radius, car.Paint, sides: 10);
-            mesh.Lathe(porthole, [new(radius * 0.75f, 0), new(radius * 0.5f, radius * 0.4f), new(0, radius * 0.55f)], Color.Hex(0x7DE0FF), 8);
+            mesh.Lathe(
+                porthole,
+                [new(radius * 0.75f, 0), new(radius * 0.5f, radius * 0.4f), new(0, radius * 0.55f)],
+                Color.Hex(0x7DE0FF),
+                8);
             mesh.Mirrored(() =>
             {
                 using var fin = mesh.At(car.Roof.At(0.55f, 0, -0.04f), new Vector3(-35, -90, 0));
@@ -187,7 +192,9 @@ static class ToyStyles
             var count = (int)((car.Body.Length - 1) / Spacing);
             for (var i = 0; i <= count; i++)
             {
-                var (bulb, color) = (car.Body.Inset(0.5f).At(0, (float)i / count, -0.12f) with { X = car.Body.HalfWidth }, bulbs[i % bulbs.Length]);
+                var (bulb, color) = (
+                    car.Body.Inset(0.5f).At(0, (float)i / count, -0.12f) with { X = car.Body.HalfWidth },
+                    bulbs[i % bulbs.Length]);
                 mesh.Mirrored(() => mesh.Lathe(bulb, [new(0.13f, 0), new(0, 0.2f)], color, sides: 4));
             }
         },
@@ -201,7 +208,8 @@ static class ToyStyles
                 mesh.Box(Vector3.UnitY * 0.2f, new Vector3(0.7f, 0.4f, 0.7f), i == 1 ? Paints.Green : car.Paint.Lighter(0.12f));
                 mesh.Box(Vector3.UnitY * 0.21f, new Vector3(0.15f, 0.42f, 0.73f), Paints.Gold);
                 mesh.Box(Vector3.UnitY * 0.21f, new Vector3(0.73f, 0.43f, 0.15f), Paints.Gold);
-                mesh.Lathe(Vector3.UnitY * 0.42f, [new(0.06f, 0), new(0.19f, 0.13f), new(0, 0.1f)], Paints.Gold.Darker(0.1f), sides: 5);
+                mesh.Lathe(
+                    Vector3.UnitY * 0.42f, [new(0.06f, 0), new(0.19f, 0.13f), new(0, 0.1f)], Paints.Gold.Darker(0.1f), sides: 5);
             }
         },
     };

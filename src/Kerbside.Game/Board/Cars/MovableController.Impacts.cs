@@ -10,7 +10,9 @@ public sealed partial class MovableController : IContactListener
 
     bool isUnderAttack;
 
-    /// <summary>The robot that last threw the car. It is still within reach when the car is put back, and must let it go.</summary>
+    /// <summary>
+    /// The robot that last threw the car. It is still within reach when the car is put back, and must let it go.
+    /// </summary>
     ObstacleController? passedRobot;
 
     /// <summary>The car is bouncing off what it hit.</summary>
@@ -40,7 +42,8 @@ public sealed partial class MovableController : IContactListener
     void IContactListener.OnContactEnter(BoxCollider other)
     {
         // A car that can touch one on the road is touching the road too, and waits there instead.
-        var isPassingTraffic = other.Node.Find<MovableController>() is { Road: not null, finishSnap.stage: FinishStage.FINISHING };
+        var isPassingTraffic =
+            other.Node.Find<MovableController>() is { Road: not null, finishSnap.stage: FinishStage.FINISHING };
         if (isMoving && !IsFinishing && !isPassingTraffic && other.Node != passedRobot?.Node)
         {
             RunInto(other.Node);

@@ -4,7 +4,18 @@ namespace Kerbside.Game.Board.Cars;
 public sealed partial class MovableController
 {
     public State CreateState() =>
-        new(Position, Euler, speed, offset, movementDirection, isMoving, IsFinishing, isMovingBackwards, finishSnap, restPosition, Heading);
+        new(
+            Position,
+            Euler,
+            speed,
+            offset,
+            movementDirection,
+            isMoving,
+            IsFinishing,
+            isMovingBackwards,
+            finishSnap,
+            restPosition,
+            Heading);
 
     public void Init(State state, MovableObjectData data)
     {

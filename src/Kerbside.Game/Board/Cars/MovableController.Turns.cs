@@ -10,7 +10,9 @@ public sealed partial class MovableController
     /// <summary>A quarter circle to the right.</summary>
     IEnumerable<Wait> MoveInCircle() => Arc(TurnRadius, QuarterTurn, TurnRadius * QuarterTurn / speed, Ease.Linear);
 
-    /// <summary>Brakes to a stop on one eighth of a circle and pulls away on another, the nose swinging left throughout.</summary>
+    /// <summary>
+    /// Brakes to a stop on one eighth of a circle and pulls away on another, the nose swinging left throughout.
+    /// </summary>
     IEnumerable<Wait> BeckwardsCircle()
     {
         const float Sweep = QuarterTurn / 2;
@@ -20,7 +22,10 @@ public sealed partial class MovableController
         yield return Wait.For(Arc(-radius, -Sweep, duration, Ease.QuadIn));
     }
 
-    /// <summary>Swings the car by an angle in radians round a point that lies to its right, or with a negative radius its left.</summary>
+    /// <summary>
+    /// Swings the car by an angle in radians round a point that lies to its right, or with a negative radius its
+    /// left.
+    /// </summary>
     IEnumerable<Wait> Arc(float radius, float sweep, float duration, Ease ease)
     {
         var start = float.DegreesToRadians(Euler.Y);

@@ -51,7 +51,8 @@ public sealed partial class ObstacleController : Component
         Data = obstacleData;
         Cells = Data.Footprint;
         EulerAngles = new Vector3(0, Data.angle, 0);
-        Position = originalPosition = GridRule.Centre(Data.obstacle.size, Data.position, Data.angle, LevelController.CurrentLevel.size.Y);
+        Position = originalPosition = GridRule.Centre(
+            Data.obstacle.size, Data.position, Data.angle, LevelController.CurrentLevel.size.Y);
         if (isMoving)
         {
             StartSteps();

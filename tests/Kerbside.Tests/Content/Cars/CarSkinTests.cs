@@ -13,7 +13,8 @@ public class CarSkinTests
             from type in Catalogue.Cars
             let mesh = skin.Model(type, 0)
             let reach = Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max)
-            where mesh.TriangleCount is < 400 or > 900 || reach.X > type.size.X / 2f + Overhang || reach.Z > type.size.Y / 2f + Overhang
+            where mesh.TriangleCount is < 400 or > 900 || reach.X > type.size.X / 2f + Overhang
+                || reach.Z > type.size.Y / 2f + Overhang
             select $"{skin.Name} {type}: {mesh.TriangleCount} triangles, reaching {reach:0.00}";
 
         Assert.Equal("", string.Join("\n", misfits));
@@ -24,7 +25,8 @@ public class CarSkinTests
     {
         foreach (var type in Catalogue.Cars)
         {
-            var shapes = CarSkins.All.Select(skin => string.Concat(skin.Model(type, 0).Vertices.Select(vertex => vertex.Position)));
+            var shapes =
+                CarSkins.All.Select(skin => string.Concat(skin.Model(type, 0).Vertices.Select(vertex => vertex.Position)));
 
             Assert.Equal(CarSkins.All.Count, shapes.Distinct().Count());
         }

@@ -9,7 +9,8 @@ public class DrivingTests
     [InlineData(-90, Direction.right, 180)]
     [InlineData(0, Direction.down, 270)]
     [InlineData(270, Direction.left, 0)]
-    public void A_car_leaves_nose_first_with_the_traffic_whichever_way_it_was_parked(int angle, Direction swipe, int headingOnRoad)
+    public void A_car_leaves_nose_first_with_the_traffic_whichever_way_it_was_parked(
+        int angle, Direction swipe, int headingOnRoad)
     {
         using var game = GameDriver.Playing(Lots.Empty().Car(5, 6, angle));
         var car = game.Car(0);
@@ -80,7 +81,8 @@ public class DrivingTests
         }
 
         game.RunFor(12);
-        Assert.Equal((1, 3, 1), (GameController.instance.moveUsed, GameController.instance.carFreed, LevelObjectsSpawner.MovablesCount));
+        Assert.Equal(
+            (1, 3, 1), (GameController.instance.moveUsed, GameController.instance.carFreed, LevelObjectsSpawner.MovablesCount));
     }
 
     [Fact]
@@ -121,7 +123,8 @@ public class DrivingTests
         game.RunFor(6);
 
         Assert.Equal(level.movableObjects.Select(car => car.Footprint), LevelObjectsSpawner.Movables.Select(Lots.StandsOn));
-        Assert.All(LevelObjectsSpawner.Movables, car => Assert.True(car is { IsParked: true, IsInteractable: true, solved: false }));
+        Assert.All(
+            LevelObjectsSpawner.Movables, car => Assert.True(car is { IsParked: true, IsInteractable: true, solved: false }));
         Assert.Equal(3, game.World.Root.FindAll<MovableController>().Count(car => car.IsRunning));
     }
 

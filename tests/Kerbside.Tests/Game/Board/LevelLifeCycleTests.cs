@@ -20,7 +20,8 @@ public class LevelLifeCycleTests
 
         Assert.Single(game.LogLines, line => line.Text == "Level InitLevelWithTransition");
         Assert.Equal(pooled, game.World.Root.FindAll<MovableController>());
-        Assert.Equal(FourCars.movableObjects.Select(car => car.Footprint), pooled.Where(car => car.IsRunning).Select(Lots.StandsOn));
+        Assert.Equal(
+            FourCars.movableObjects.Select(car => car.Footprint), pooled.Where(car => car.IsRunning).Select(Lots.StandsOn));
     }
 
     [Fact]

@@ -19,7 +19,9 @@ static class Lots
         return level with { obstacles = [.. level.obstacles, new(obstacle, Anchor(obstacle.size, left, top, angle), angle)] };
     }
 
-    /// <summary>Adds a car in the bottom left corner that cannot go down, so that swiping it that way only passes a turn.</summary>
+    /// <summary>
+    /// Adds a car in the bottom left corner that cannot go down, so that swiping it that way only passes a turn.
+    /// </summary>
     public static Level WithIdler(this Level level) => level.Car(0, level.size.Y - 5).Obstacle("Wall_2x1", 0, level.size.Y - 1);
 
     /// <summary>The cells that a car really stands on. It must stand on whole ones.</summary>

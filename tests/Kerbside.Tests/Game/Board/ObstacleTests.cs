@@ -24,7 +24,8 @@ public class ObstacleTests
 
             game.RunFor(2.2);
             var turn = GameController.instance.turn;
-            Assert.Equal((turn, BollardRule.IsRedRaised(turn), BollardRule.IsGreenRaised(turn)), (turn, red.IsBlocking, green.IsBlocking));
+            Assert.Equal(
+                (turn, BollardRule.IsRedRaised(turn), BollardRule.IsGreenRaised(turn)), (turn, red.IsBlocking, green.IsBlocking));
         }
     }
 
@@ -49,7 +50,8 @@ public class ObstacleTests
     [InlineData(180, false, 5, 13, 2, 4)]
     [InlineData(0, false, 5, 1, 2, 4)]
     [InlineData(90, true, 5, 7, 2, 4)]
-    public void An_arrow_sends_a_car_its_own_way_if_there_is_room(int angle, bool isCramped, int left, int top, int width, int height)
+    public void An_arrow_sends_a_car_its_own_way_if_there_is_room(
+        int angle, bool isCramped, int left, int top, int width, int height)
     {
         var level = Lots.Empty().Car(5, 11).Obstacle("Arrow_2x2", 5, 5, angle)
             .Obstacle("Wall_2x1", 5, 0).Obstacle("Wall_2x1", 5, 17).Obstacle("Wall_2x1", isCramped ? 8 : 13, 5, 90);

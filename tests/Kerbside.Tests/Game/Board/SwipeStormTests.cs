@@ -1,6 +1,8 @@
 namespace Kerbside.Tests.Game.Board;
 
-/// <summary>Several random swipes a frame in a walled car park, from which a car can only escape through something solid.</summary>
+/// <summary>
+/// Several random swipes a frame in a walled car park, from which a car can only escape through something solid.
+/// </summary>
 public class SwipeStormTests
 {
     const int Side = 22;
@@ -13,7 +15,8 @@ public class SwipeStormTests
     [InlineData(2, 10, 0.5f, 1)]
     [InlineData(3, 16, 3, 1)]
     [InlineData(4, 9, 0.3f, 5)]
-    public void Cars_never_pass_through_anything_and_rest_on_cells_of_their_own(int seed, int cars, float swipesPerFrame, int stepsPerFrame)
+    public void Cars_never_pass_through_anything_and_rest_on_cells_of_their_own(
+        int seed, int cars, float swipesPerFrame, int stepsPerFrame)
     {
         var random = new SeededRandom(seed);
         using var game = GameDriver.Playing(WalledLot(random, cars));
@@ -80,7 +83,8 @@ public class SwipeStormTests
         while (true)
         {
             var level = place(random.Range(1, Side - 1), random.Range(1, Side - 1), 90 * random.Range(-3, 4));
-            var footprints = level.movableObjects.Select(car => car.Footprint).Concat(level.obstacles.Select(it => it.Footprint)).ToList();
+            var footprints =
+                level.movableObjects.Select(car => car.Footprint).Concat(level.obstacles.Select(it => it.Footprint)).ToList();
             var cells = footprints.SelectMany(footprint => footprint.Cells()).ToList();
             if (footprints.TrueForAll(footprint => footprint.IsInside(level.size)) && cells.Distinct().Count() == cells.Count)
             {
