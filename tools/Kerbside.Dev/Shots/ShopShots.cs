@@ -1,6 +1,6 @@
 namespace Kerbside.Dev.Shots;
 
-/// <summary>The shop, the garage, and each smoke trail behind a driving car.</summary>
+/// <summary>The shop, the garage, a level in each car skin, and each smoke trail behind a driving car.</summary>
 sealed class ShopShots : ShotSeries
 {
     const int PlainLevel = 5;
@@ -10,6 +10,7 @@ sealed class ShopShots : ShotSeries
         var options = studio.Options.AtLevel(PlainLevel).Saving(saved => saved.coin = 520);
         Shop(studio, options);
         Garage(studio, options);
+        CarSkins(studio);
         Smoke(studio, options);
     }
 
@@ -59,6 +60,20 @@ sealed class ShopShots : ShotSeries
         studio.Shoot("garage-unlock", game);
         game.Tap("Unlock");
         studio.Shoot("garage-use", game);
+    }
+
+    static void CarSkins(Studio studio)
+    {
+        const int AmbulanceLevel = 10;
+        var options = studio.Options.AtLevel(AmbulanceLevel).Saving(saved => saved.didShowAmbulanceTutorial = true);
+        using var game = GameDriver.Playing(options);
+        foreach (var skin in StoreController.Database.OfKind(StoreProductType.CharacterSkin))
+        {
+            StoreController.UnlockProduct(skin.id);
+            Array.ForEach<string>(["Shop", $"Skin{skin.id}", "Back"], game.Tap);
+            game.RunUntil(() => game.OpenPopups.Count == 0 && game.BoardTakesSwipes);
+            studio.Shoot($"skin-{skin.id:00}", game);
+        }
     }
 
     static void Smoke(Studio studio, GameOptions options)
