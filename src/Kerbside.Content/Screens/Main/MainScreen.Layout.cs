@@ -8,19 +8,21 @@ public sealed partial class MainScreen
     static Button MenuButton(string name, Sprite icon, Color color, out Image dot, Label? number = null)
     {
         dot = (number is null ? Theme.RedDot() : Theme.RedDot(number)).Hidden();
-        return Theme.IconButton(name, icon, color: color, side: MenuButtonSide).With(dot);
+        return Theme.IconButton(name, icon, color: color, side: ButtonSide).With(dot);
     }
 
     static Button EventButton(string name, Sprite icon, Color color, out (Label Time, Image Dot) marks)
     {
         marks = (Theme.Figure(size: TextSize.Small).Named("Countdown"), Theme.RedDot().Hidden());
-        var tag = Theme.Tag(marks.Time, 150, 46).At(Anchor.Bottom, 0, -10);
+        var tag = Theme.Tag(marks.Time, 140, 46).At(Anchor.Bottom, 0, -10);
         marks.Time.Filling(2, -4, 2, -4);
         return Theme.IconButton(name, icon, color: color, side: EventButtonSide).Hidden()
             .With(tag, marks.Dot).With(new ShownWithText(tag, marks.Time));
     }
 
-    static Widget Lock(out Label level) => Theme.LockMark(Theme.Figure(size: TextSize.Small).As(out level)).Hidden();
+    static Widget Lock(out Label level) => new Widget("Lock").Filling().Hidden().With(
+        Theme.Picture(Icons.Lock, 64).At(Anchor.TopRight, -14, -10),
+        Theme.Tag(Theme.Figure(size: TextSize.Small).As(out level), 134, 50).At(Anchor.Bottom, 0, -4));
 
     static Widget NewChallengeToast() => Theme.Card(460, 96, Palette.Yellow).Named("NewChallengeToast").Hidden()
         .With(Theme.Body("UI/New challenge").Filling(20, 16, 20, 6));
@@ -32,8 +34,8 @@ public sealed partial class MainScreen
     IEnumerable<Widget> TopBand(GameUIController ui) =>
     [
         Stack.Row(14, ui.btnSetting.OnClick(ui.OnSettingClicked), ui.backOfChallengeMode.OnClick(ui.OnBackInChallengeClicked))
-            .Docked(Anchor.TopLeft, Margin + 6, -Margin),
-        new Grid(columns: 2, new Vector2(150), spacing: 6).Docked(Anchor.TopLeft, Margin - 7, -152).With(
+            .Docked(Anchor.TopLeft, Margin, -Margin),
+        new Grid(columns: 2, new Vector2(140, 156), spacing: 4).Docked(Anchor.TopLeft, Margin - 8, -150).With(
             ui.eventChristmasButton.OnClick(ui.OnEventChristmasClick),
             ui.eventCarVipButton.OnClick(ui.OnEventCarVipClicked),
             ui.eventButton.OnClick(ui.OnEventHalloweenClicked),
@@ -47,15 +49,15 @@ public sealed partial class MainScreen
     [
         Stack.Row(16, ui.btnStoreSkin.OnClick(ui.OnStoreClicked), ui.btnDecoration.OnClick(ui.OnDecorationClicked).With(ui.btnDecorationLock))
             .Docked(Anchor.BottomLeft, Margin, MenuBottom),
-        ui.moveText.Aligned(TextAlignment.Left).Docked(Anchor.BottomLeft, Margin + 6, MenuBottom + MenuButtonSide + 16),
+        ui.moveText.Aligned(TextAlignment.Left).Docked(Anchor.BottomLeft, Margin + 6, MenuBottom + ButtonSide + 16),
         PowerUpSlot.Docked(Anchor.Bottom, 0, Theme.BannerHeight + 20),
         Stack.Row(
             16,
             ui.btnDailyChallenge.OnClick(ui.OnDailyChallengeClicked).With(ui.btnDailyChallengeLock),
             ui.btnChallenge.OnClick(ui.OnChallengeClicked).With(ui.btnChallengeLock)).Docked(Anchor.BottomRight, -Margin, MenuBottom),
         ui.btnBuildCar.OnClick(ui.OnBuildCarClicked).With(ui.collectBuildCarButton)
-            .Docked(Anchor.BottomRight, -Margin, MenuBottom + MenuButtonSide + Margin),
-        ui.newChallengeToast.Docked(Anchor.BottomRight, -Margin, 396),
+            .Docked(Anchor.BottomRight, -Margin, MenuBottom + ButtonSide + Margin),
+        ui.newChallengeToast.Docked(Anchor.BottomRight, -Margin, 410),
     ];
 
     Widget CoinCounter() =>

@@ -6,9 +6,8 @@ namespace Kerbside.Content.Screens.Main;
 public sealed partial class MainScreen
 {
     const float Margin = 24;
-    const float TopButtonSide = 124;
-    const float MenuButtonSide = 136;
-    const float MenuBottom = Theme.BannerHeight + 32;
+    const float ButtonSide = 124;
+    const float MenuBottom = Theme.BannerHeight + 44;
 
     public MainScreen(PopupSettingController settings, StorePanelController store, PopupGarageController garage,
         DecorationSceneSwitcher rooms, EventScreens events)
@@ -33,21 +32,21 @@ public sealed partial class MainScreen
             carVipPanelController = events.CarVip,
             christmasEventPanelController = events.Christmas,
 
-            btnSetting = Theme.IconButton("Settings", Icons.Settings, side: TopButtonSide),
-            backOfChallengeMode = Theme.IconButton("LeaveMode", Icons.ChevronLeft, color: Palette.Red, side: TopButtonSide).Hidden(),
+            btnSetting = Theme.IconButton("Settings", Icons.Settings, side: ButtonSide),
+            backOfChallengeMode = Theme.IconButton("LeaveMode", Icons.ChevronLeft, color: Palette.Red, side: ButtonSide).Hidden(),
             levelText = Theme.Lettering(size: TextSize.Huge, width: 470).Named("LevelText"),
             moveLeftText = Theme.Figure().Tinted(Palette.Gold).Named("MovesLeft").As(out var movesLeft),
-            moveLeftContainer = Theme.Tag(movesLeft, 400, 76, Palette.Smoke).Hidden(),
+            moveLeftContainer = Theme.Tag(movesLeft, 380, 76, Palette.Smoke).Hidden(),
             moveText = Theme.Lettering(size: TextSize.Small, width: 260).Named("Turns"),
             txtTime = Theme.Figure().Named("TimeLeft").As(out var time),
-            timeBar = Theme.Counter(Icons.Stopwatch, time).Hidden(),
+            timeBar = Theme.Counter(Icons.Stopwatch, time, 236).Hidden(),
             ambulanceText = Theme.Figure().Named("Ambulances").As(out var ambulances),
-            ambulance = Theme.Counter(Icons.Ambulance, ambulances, 210).Hidden(),
+            ambulance = Theme.Counter(Icons.Ambulance, ambulances, 200).Hidden(),
             specificCarTypeIcon = Theme.Picture().As(out var goalIcon),
             specificCarTypeText = Theme.Figure().Named("CarsWanted").As(out var goal),
-            specificCarType = Theme.Counter(goalIcon, goal, 220).Hidden(),
+            specificCarType = Theme.Counter(goalIcon, goal, 200).Hidden(),
             starContainer = Theme.Counter(StarIcon, StarText),
-            comboBar = ComboBar.With(ComboText),
+            comboBar = new Widget { Size = ComboBar.Size }.With(ComboBar.With(ComboText)).With(new ShownWithText(ComboBar, ComboText)),
 
             btnStoreSkin = MenuButton("Shop", Icons.Shop, Palette.Teal, out var shopDot),
             redDotStoreButton = shopDot,

@@ -20,6 +20,10 @@ static class Notices
             _buttonCancel = cancel,
             _buttonCancelTitle = cancel.Caption(),
         };
+
+        // Only the quit question has no title: its emblem lies where the ribbon of any other notice covers it.
+        dialog.Content.Add(Theme.Card(130, 130, Palette.Yellow).At(Anchor.Top, 0, -8).With(Theme.Picture(Icons.Door, 84).At(0, 6)))
+            .SetSiblingIndex(1);
         done.OnClick(notice.onButtonDoneClick);
         ok.OnClick(notice.onButtonDoneClick);
         cancel.OnClick(notice.onButtonCancelClick);

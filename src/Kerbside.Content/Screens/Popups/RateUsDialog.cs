@@ -8,7 +8,8 @@ static class RateUsDialog
     {
         var manager = new RateUsManager
         {
-            btnRate = Theme.Button("UI/Rate"),
+            // Pressing a star submits at once, so a button that could never be pressed stays out of sight.
+            btnRate = Theme.Button("UI/Rate").Hidden(),
             stars = [.. Enumerable.Range(1, StarCount).Select(Star)],
         };
         return Theme.Dialog(
