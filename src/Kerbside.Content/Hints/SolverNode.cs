@@ -3,12 +3,7 @@ namespace Kerbside.Content.Hints;
 /// <summary>The hint solver as it stands in the scene.</summary>
 public static class SolverNode
 {
-    static readonly Lazy<Mesh> Cube = new(() =>
-    {
-        var builder = new MeshBuilder();
-        builder.Box(Vector3.Zero, new Vector3(0.9f), Color.White);
-        return builder.ToMesh();
-    });
+    static readonly Lazy<Mesh> Cube = Mesh.Lazy(mesh => mesh.Box(Vector3.Zero, new Vector3(0.9f), Color.White));
 
     public static Node Create() => new Node("Solver").With(new Solver2 { tempBoxPrefab = CellBox });
 
