@@ -8,8 +8,6 @@ namespace Kerbside.Dev.Levels;
 /// <summary>./dev levels: generates the levels into the source tree and grades every list.</summary>
 public static class LevelsCommand
 {
-    const int Workers = 3;
-
     public static int Run(string[] args)
     {
         try
@@ -43,7 +41,7 @@ public static class LevelsCommand
 
         var folder = LevelsFolder();
         var oneAtATime = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Workers }, recipe =>
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, recipe =>
         {
             var level = Grower.Grow(recipe);
             Directory.CreateDirectory(Path.Combine(folder, recipe.List));

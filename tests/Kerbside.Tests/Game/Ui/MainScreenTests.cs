@@ -1,3 +1,5 @@
+using Kerbside.Offline;
+
 namespace Kerbside.Tests.Game.Ui;
 
 public class MainScreenTests
