@@ -4,10 +4,8 @@ namespace Kerbside.Content.Look;
 public static class Icons
 {
     public static readonly Sprite Ambulance = Load("ambulance");
-    public static readonly Sprite ArrowDown = Load("arrow-down");
     public static readonly Sprite ArrowLeft = Load("arrow-left");
     public static readonly Sprite ArrowRight = Load("arrow-right");
-    public static readonly Sprite ArrowUp = Load("arrow-up");
     public static readonly Sprite Bollard = Load("bollard");
     public static readonly Sprite Bulb = Load("bulb");
     public static readonly Sprite Calendar = Load("calendar");
@@ -19,7 +17,6 @@ public static class Icons
     public static readonly Sprite Clock = Load("clock");
     public static readonly Sprite Coin = Load("coin");
     public static readonly Sprite Coins = Load("coins");
-    public static readonly Sprite Cone = Load("cone");
     public static readonly Sprite Cross = Load("cross");
     public static readonly Sprite Crown = Load("crown");
     public static readonly Sprite Dice = Load("dice");
@@ -28,21 +25,15 @@ public static class Icons
     public static readonly Sprite Flag = Load("flag");
     public static readonly Sprite Ghost = Load("ghost");
     public static readonly Sprite Gift = Load("gift");
-    public static readonly Sprite Globe = Load("globe");
     public static readonly Sprite Hand = Load("hand");
     public static readonly Sprite Heart = Load("heart");
     public static readonly Sprite House = Load("house");
-    public static readonly Sprite Info = Load("info");
     public static readonly Sprite Letters = Load("letters");
     public static readonly Sprite Lock = Load("lock");
     public static readonly Sprite Magnet = Load("magnet");
-    public static readonly Sprite Medal = Load("medal");
-    public static readonly Sprite Menu = Load("menu");
     public static readonly Sprite Merge = Load("merge");
     public static readonly Sprite Moves = Load("moves");
-    public static readonly Sprite Parking = Load("parking");
     public static readonly Sprite Paw = Load("paw");
-    public static readonly Sprite Person = Load("person");
     public static readonly Sprite Play = Load("play");
     public static readonly Sprite Plus = Load("plus");
     public static readonly Sprite Podium = Load("podium");
@@ -50,7 +41,6 @@ public static class Icons
     public static readonly Sprite Puzzle = Load("puzzle");
     public static readonly Sprite Question = Load("question");
     public static readonly Sprite Rays = Load("rays");
-    public static readonly Sprite Retry = Load("retry");
     public static readonly Sprite Robot = Load("robot");
     public static readonly Sprite Scenery = Load("scenery");
     public static readonly Sprite Settings = Load("settings");
@@ -71,7 +61,6 @@ public static class Icons
     public static readonly Sprite Turn = Load("turn");
     public static readonly Sprite Vibration = Load("vibration");
     public static readonly Sprite Video = Load("video");
-    public static readonly Sprite Warning = Load("warning");
     public static readonly Sprite Wrench = Load("wrench");
 
     private static Sprite Load(string name) => VectorSprite.FromAsset($"icons/{name}.svg");

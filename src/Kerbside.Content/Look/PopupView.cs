@@ -19,7 +19,9 @@ public class PopupView(Widget backdrop, Widget content, Label title)
         return this;
     }
 
-    /// <summary>Puts the popup on a hidden canvas of its own, run by <paramref name="popup"/>. Add its node to the scene.</summary>
+    /// <summary>
+    /// Puts the popup on a hidden canvas of its own, run by <paramref name="popup"/>. Add its node to the scene.
+    /// </summary>
     /// <param name="onClose">What the close button does, if not the ordinary close.</param>
     public T Bind<T>(T popup, Action? onClose = null) where T : PopupBaseController
     {

@@ -22,7 +22,9 @@ public static partial class Theme
     public static Button QuietButton(string? term, Action? onClick = null) =>
         Captioned(term, onClick, Palette.White, SmallButtonRadius, Body(term), icon: null, iconSize: 0).Sized(480, 112);
 
-    /// <summary>For cells and rows. With an icon and no term it is a price: write the amount into its <see cref="Caption"/>.</summary>
+    /// <summary>
+    /// For cells and rows. With an icon and no term it is a price: write the amount into its <see cref="Caption"/>.
+    /// </summary>
     public static Button SmallButton(string? term, Action? onClick = null, Color? color = null, Sprite? icon = null) =>
         Captioned(term, onClick, color ?? Palette.Green, SmallButtonRadius, Lettering(term), icon, iconSize: 58).Sized(280, 100);
 
@@ -43,7 +45,9 @@ public static partial class Theme
     public static Button CardButton(string name, float width, float height, Action? onClick = null, Color? color = null) =>
         new Button(name, onClick).Sized(width, height).With(Ground(Panels.Slab(color ?? Palette.White, CardRadius)));
 
-    /// <summary>One of a row of tabs. <paramref name="selected"/> is its lit face, to be switched on for the current tab.</summary>
+    /// <summary>
+    /// One of a row of tabs. <paramref name="selected"/> is its lit face, to be switched on for the current tab.
+    /// </summary>
     public static Button Tab(string? term, Action? onClick, out Image selected, Sprite? icon = null)
     {
         var tab = SmallButton(term, onClick, Palette.Mist, icon).Sized(320, 116);

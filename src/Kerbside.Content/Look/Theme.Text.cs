@@ -61,5 +61,6 @@ public static partial class Theme
     }
 
     static Label Text(string? term, TextSize size, Color color, float width, int lines) =>
-        new Label { Term = term, FontSize = (int)size, Color = color }.Sized(width, MathF.Ceiling((int)size * LineHeight * lines));
+        new Label { Term = term, FontSize = (int)size, Color = color }
+            .Sized(width, MathF.Ceiling((int)size * LineHeight * lines));
 }

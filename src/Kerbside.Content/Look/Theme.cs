@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Look;
 
-/// <summary>The one look of every screen: screens compose these widgets, and pick no colours or font sizes of their own.</summary>
+/// <summary>
+/// The one look of every screen: screens compose these widgets, and pick no colours or font sizes of their own.
+/// </summary>
 public static partial class Theme
 {
     /// <summary>The width inside a dialog.</summary>
@@ -55,7 +57,9 @@ public static partial class Theme
     /// <summary>A card in the middle of a dimmed screen, as tall as its items need.</summary>
     public static DialogView Dialog(string? title, params IEnumerable<Widget> items) => new(title, items);
 
-    /// <summary>A whole screen with a title and a back button. Its items are placed in the area between header and banner.</summary>
+    /// <summary>
+    /// A whole screen with a title and a back button. Its items are placed in the area between header and banner.
+    /// </summary>
     public static PageView Page(string? title, Color color, params IEnumerable<Widget> items) => new(title, color, items);
 
     /// <summary>Items placed freely on the screen, over a scene that stays in view.</summary>

@@ -12,8 +12,8 @@ public sealed class CommonPopups
         Component[] all =
         [
             Notices.Dialog(), Notices.MenuToast(), LevelToast, Notices.Curtain(), Settings, RateUsDialog.Build(),
-            Win, WinDialogs.Challenge(), scenery, powerUps, RewardDialogs.ItemsAndCoins(), RewardDialogs.Card(), SkinReward, DailyGift,
-            AskToPlay, ItemOffer, HeartOffer,
+            Win, WinDialogs.Challenge(), scenery, powerUps, RewardDialogs.ItemsAndCoins(), RewardDialogs.Card(),
+            SkinReward, DailyGift, AskToPlay, ItemOffer, HeartOffer,
         ];
         Node = new Node("Popups").With(new PressBackKeyController()).With(all.Select(popup => popup.Node));
     }

@@ -9,7 +9,10 @@ public static class Languages
     const string TraditionalChinese = "zh";
 
     public static IReadOnlyList<string> Codes { get; } =
-        ["ar", "vi", English, "fr", "it", "ko", SimplifiedChinese, "pt", "es", "id", "th", TraditionalChinese, "ja", "ru", "de", "tr"];
+    [
+        "ar", "vi", English, "fr", "it", "ko", SimplifiedChinese, "pt",
+        "es", "id", "th", TraditionalChinese, "ja", "ru", "de", "tr",
+    ];
 
     /// <summary>Our code for the first of the system's locales ("de_AT.UTF-8", "zh-Hant") that we have, else English.</summary>
     public static string BestFor(IEnumerable<string> locales) =>

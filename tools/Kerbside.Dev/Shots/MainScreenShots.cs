@@ -12,18 +12,21 @@ sealed class MainScreenShots : ShotSeries
             studio.Shoot("main-locked", beginner);
         }
 
-        using var game = GameDriver.Playing(studio.Options.AtLevel(40).Saving(HaveTriedAChallenge).Saving(saved => saved.coin = 12480));
+        using var game = GameDriver.Playing(studio.Options.AtLevel(40)
+            .Saving(HaveTriedAChallenge).Saving(saved => saved.coin = 12480));
         var screen = GameController.instance.gameUI;
         game.RunFor(3);
         screen.ShowToastNewChallenge();
-        screen.SetMoveUsed(haveLimitMove: true, moveUsed: 6, maximumMove: 30, ambulanceMoveLeft: 0, haveAmbulance: false, animateText: false);
+        screen.SetMoveUsed(
+            haveLimitMove: true, moveUsed: 6, maximumMove: 30, ambulanceMoveLeft: 0, haveAmbulance: false, animateText: false);
         screen.SetTimeText(haveTimeLimit: true, second: 95);
         screen.SetSpecificCarTypeCount(id: 1, levelCount: 4, currentCount: 3, conditionCount: 3);
         studio.Shoot("main-everything", game);
 
         GameController.instance.SwitchToChallengeMode(0, false);
         game.RunFor(5);
-        screen.SetMoveUsed(haveLimitMove: false, moveUsed: 0, maximumMove: 0, ambulanceMoveLeft: 5, haveAmbulance: true, animateText: false);
+        screen.SetMoveUsed(
+            haveLimitMove: false, moveUsed: 0, maximumMove: 0, ambulanceMoveLeft: 5, haveAmbulance: true, animateText: false);
         studio.Shoot("main-challenge", game);
 
         studio.ShootSheet("icons", columns: 7, typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>());

@@ -11,7 +11,8 @@ sealed class PopupShots : ShotSeries
         var scenery = StoreController.GetProduct(GameInformation.Instance.environmentIdAtRewardBox4);
 
         Shoot<PopupNoticeController>("quit", _ => game.Back());
-        Shoot<PopupNoticeController>("notice", notice => notice.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), ok));
+        Shoot<PopupNoticeController>("notice", notice =>
+            notice.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), ok));
         Shoot<PopupSettingController>("settings", _ => game.Tap("Settings"));
         Shoot<PopupSettingController>("settings-muted", settings =>
         {
@@ -37,7 +38,8 @@ sealed class PopupShots : ShotSeries
         game.Back();
 
         ToastManager.Instance!.ShowToast(Terms.Get("UI/Not enough heart"), 1);
-        ToastGamePlayController.Instance.ShowToast(Terms.Get("UI/I surrender, it should take more than 3 swipes to free a car"), 1, true);
+        ToastGamePlayController.Instance.ShowToast(
+            Terms.Get("UI/I surrender, it should take more than 3 swipes to free a car"), 1, true);
         studio.Shoot("toasts", game);
         game.RunFor(1);
 

@@ -41,20 +41,25 @@ public sealed partial class MainScreen
             ui.eventButton.OnClick(ui.OnEventHalloweenClicked),
             ui.eventWordButton.OnClick(ui.OnEventWordClicked)),
         ui.levelText.At(Anchor.Top, 0, -82),
-        Stack.Column(4, ui.moveLeftContainer, Stack.Row(10, ui.timeBar, ui.ambulance, ui.specificCarType)).Docked(Anchor.Top, 0, -150),
+        Stack.Column(4, ui.moveLeftContainer, Stack.Row(10, ui.timeBar, ui.ambulance, ui.specificCarType))
+            .Docked(Anchor.Top, 0, -150),
         Stack.Column(6, CoinCounter(), ui.starContainer, ui.comboBar).Docked(Anchor.TopRight, -Margin, -Margin - 10),
     ];
 
     IEnumerable<Widget> BottomBand(GameUIController ui) =>
     [
-        Stack.Row(16, ui.btnStoreSkin.OnClick(ui.OnStoreClicked), ui.btnDecoration.OnClick(ui.OnDecorationClicked).With(ui.btnDecorationLock))
+        Stack.Row(
+            16,
+            ui.btnStoreSkin.OnClick(ui.OnStoreClicked),
+            ui.btnDecoration.OnClick(ui.OnDecorationClicked).With(ui.btnDecorationLock))
             .Docked(Anchor.BottomLeft, Margin, MenuBottom),
         ui.moveText.Aligned(TextAlignment.Left).Docked(Anchor.BottomLeft, Margin + 6, MenuBottom + ButtonSide + 16),
         PowerUpSlot.Docked(Anchor.Bottom, 0, Theme.BannerHeight + 20),
         Stack.Row(
             16,
             ui.btnDailyChallenge.OnClick(ui.OnDailyChallengeClicked).With(ui.btnDailyChallengeLock),
-            ui.btnChallenge.OnClick(ui.OnChallengeClicked).With(ui.btnChallengeLock)).Docked(Anchor.BottomRight, -Margin, MenuBottom),
+            ui.btnChallenge.OnClick(ui.OnChallengeClicked).With(ui.btnChallengeLock))
+                .Docked(Anchor.BottomRight, -Margin, MenuBottom),
         ui.btnBuildCar.OnClick(ui.OnBuildCarClicked).With(ui.collectBuildCarButton)
             .Docked(Anchor.BottomRight, -Margin, MenuBottom + ButtonSide + Margin),
         ui.newChallengeToast.Docked(Anchor.BottomRight, -Margin, 410),

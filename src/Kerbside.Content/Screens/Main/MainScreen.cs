@@ -46,7 +46,8 @@ public sealed partial class MainScreen
             specificCarTypeText = Theme.Figure().Named("CarsWanted").As(out var goal),
             specificCarType = Theme.Counter(goalIcon, goal, 200).Hidden(),
             starContainer = Theme.Counter(StarIcon, StarText),
-            comboBar = new Widget { Size = ComboBar.Size }.With(ComboBar.With(ComboText)).With(new ShownWithText(ComboBar, ComboText)),
+            comboBar = new Widget { Size = ComboBar.Size }.With(ComboBar.With(ComboText))
+                .With(new ShownWithText(ComboBar, ComboText)),
 
             btnStoreSkin = MenuButton("Shop", Icons.Shop, Palette.Teal, out var shopDot),
             redDotStoreButton = shopDot,

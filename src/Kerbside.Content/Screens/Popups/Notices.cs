@@ -8,7 +8,8 @@ static class Notices
         const float HalfWidth = 350;
         var (done, ok) = (Theme.Button(null).Named("Ok"), Theme.Button(null).Named("Yes").Sized(HalfWidth, 140));
         var cancel = Theme.Button(null, color: Palette.Red).Named("No").Sized(HalfWidth, 140);
-        var dialog = Theme.Dialog(null, Theme.Heading(lines: 3).Named("Message").As(out var message), Theme.Row(done, cancel, ok));
+        var dialog = Theme.Dialog(
+            null, Theme.Heading(lines: 3).Named("Message").As(out var message), Theme.Row(done, cancel, ok));
         var notice = new PopupNoticeController
         {
             _title = dialog.Title,
@@ -22,7 +23,8 @@ static class Notices
         };
 
         // Only the quit question has no title: its emblem lies where the ribbon of any other notice covers it.
-        dialog.Content.Add(Theme.Card(130, 130, Palette.Yellow).At(Anchor.Top, 0, -8).With(Theme.Picture(Icons.Door, 84).At(0, 6)))
+        dialog.Content.Add(Theme.Card(130, 130, Palette.Yellow).At(Anchor.Top, 0, -8)
+            .With(Theme.Picture(Icons.Door, 84).At(0, 6)))
             .SetSiblingIndex(1);
         done.OnClick(notice.onButtonDoneClick);
         ok.OnClick(notice.onButtonDoneClick);
@@ -32,7 +34,8 @@ static class Notices
 
     public static ToastManager MenuToast()
     {
-        var toast = new Image(Panels.Flat(Palette.Ink, 60)).Sized(880, 150).With(Theme.Figure().Filling(40, 8, 40, 8).As(out var text));
+        var toast = new Image(Panels.Flat(Palette.Ink, 60)).Sized(880, 150)
+            .With(Theme.Figure().Filling(40, 8, 40, 8).As(out var text));
         return new Canvas("MenuToast", CanvasOrder.Toasts).Hidden().With(toast.At(0, 420))
             .Attach(new ToastManager { txtToast = text, canvasGroup = toast });
     }

@@ -24,6 +24,7 @@ static class RateUsDialog
     static RateAppStarController Star(int number)
     {
         var star = new RateAppStarController { foreground = new Image(Icons.Star).Filling() };
-        return new Button($"Star{number}", star.OnClick).Sized(136).With(new Image(Icons.StarEmpty).Filling(), star.foreground).Attach(star);
+        return new Button($"Star{number}", star.OnClick).Sized(136)
+            .With(new Image(Icons.StarEmpty).Filling(), star.foreground).Attach(star);
     }
 }

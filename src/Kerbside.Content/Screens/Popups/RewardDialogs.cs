@@ -112,7 +112,8 @@ static class RewardDialogs
             gift.btnReceive.OnClick(gift.OnReceiveClicked)).Bind(gift);
     }
 
-    static DialogView Reward(string? title, params IEnumerable<Widget> items) => Theme.Dialog(title, items).Accented(Palette.Purple);
+    static DialogView Reward(string? title, params IEnumerable<Widget> items) =>
+        Theme.Dialog(title, items).Accented(Palette.Purple);
 
     static Widget Amount(Image icon, out Label text) =>
         Stack.Column(0, Theme.Prize(icon, 350), Theme.Highlight(size: TextSize.Huge, width: 350).Named("Amount").As(out text));

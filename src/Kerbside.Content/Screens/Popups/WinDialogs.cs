@@ -23,7 +23,8 @@ static class WinDialogs
         win.starPanel.With(
             Theme.Row(
                 Theme.Counter(Icons.Star, win.starText, 280),
-                Theme.Counter(win.imgGold, Theme.Figure(size: TextSize.Large).Showing($"+{PopupWinController.CoinsPerLevel}"), 280)),
+                Theme.Counter(
+                    win.imgGold, Theme.Figure(size: TextSize.Large).Showing($"+{PopupWinController.CoinsPerLevel}"), 280)),
             Theme.Well(Theme.ContentWidth, 220).With(
                 Theme.Note("UI/Chest explained", width: 530).At(-85, 58),
                 win.scoreBar.At(-60, -22).With(win.scoreProgressText),
@@ -35,7 +36,11 @@ static class WinDialogs
 
     public static PopupChallengeWinController Challenge()
     {
-        var win = new PopupChallengeWinController { txtGold = Theme.Highlight(size: TextSize.Huge), imgGold = Theme.Picture(Icons.Coins) };
+        var win = new PopupChallengeWinController
+        {
+            txtGold = Theme.Highlight(size: TextSize.Huge),
+            imgGold = Theme.Picture(Icons.Coins),
+        };
         return Theme.Dialog("UI/Challenge complete", Theme.Prize(win.imgGold), win.txtGold).Accented(Palette.Green).Bind(win);
     }
 

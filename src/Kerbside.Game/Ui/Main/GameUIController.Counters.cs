@@ -40,7 +40,8 @@ public sealed partial class GameUIController
         }
     }
 
-    public void SetMoveUsed(bool haveLimitMove, int moveUsed, int maximumMove, int ambulanceMoveLeft, bool haveAmbulance, bool animateText)
+    public void SetMoveUsed(
+        bool haveLimitMove, int moveUsed, int maximumMove, int ambulanceMoveLeft, bool haveAmbulance, bool animateText)
     {
         var game = GameController.instance;
         moveText.Text = $"Moves:{game.turn}";
@@ -52,7 +53,8 @@ public sealed partial class GameUIController
             moveLeftText.Follow(left < 2 ? "UI/move X" : "UI/moves X", left);
             if (animateText)
             {
-                moveLeftText.TweenScale(CounterPopScale, CounterPopSeconds).Then(() => moveLeftText.TweenScale(1, CounterPopSeconds));
+                moveLeftText.TweenScale(CounterPopScale, CounterPopSeconds)
+                    .Then(() => moveLeftText.TweenScale(1, CounterPopSeconds));
             }
         }
         else if (game.thisLevelHaveAmbulance && LevelObjectsSpawner.Obstacles.Count > 0)

@@ -39,30 +39,35 @@ public sealed partial class GameUIController
 
     public void RefreshCarVipEventBtn()
     {
-        var end = EndOfRemoteEvent(ApplicationController.Instance.eventCarVipConfig, GameInformation.Instance.levelUnlockCarVipEvent);
+        var end = EndOfRemoteEvent(
+            ApplicationController.Instance.eventCarVipConfig, GameInformation.Instance.levelUnlockCarVipEvent);
         RefreshEventButton(eventCarVipButton, end, txtCarVipTime, imgCarVipRedDot, carVipPanelController.ShouldShowRedDot);
     }
 
     public void RefreshChristmasEventBtn()
     {
-        var end = EndOfRemoteEvent(ApplicationController.Instance.eventChristmasConfig, GameInformation.Instance.levelUnlockEvent);
+        var end = EndOfRemoteEvent(
+            ApplicationController.Instance.eventChristmasConfig, GameInformation.Instance.levelUnlockEvent);
         RefreshEventButton(
             eventChristmasButton, end, txtChristmasTime, imgChristmasRedDot, christmasEventPanelController.ShouldShowRedDot);
     }
 
     public void OnEventHalloweenClicked() =>
-        OpenEvent(halloweenPanelController, halloweenPanelController.Show, SwitchFromEventHalloweenToNormal, RefreshHalloweenEventBtn);
+        OpenEvent(
+            halloweenPanelController, halloweenPanelController.Show, SwitchFromEventHalloweenToNormal, RefreshHalloweenEventBtn);
 
-    public void OnEventWordClicked() => OpenEvent(wordPanelController, wordPanelController.Show, leave: null, RefreshWordEventBtn);
+    public void OnEventWordClicked() =>
+        OpenEvent(wordPanelController, wordPanelController.Show, leave: null, RefreshWordEventBtn);
 
     public void OnEventCarVipClicked() =>
         OpenEvent(carVipPanelController, carVipPanelController.Show, SwitchFromEventCarVipToNormal, RefreshCarVipEventBtn);
 
-    public void OnEventChristmasClick() => OpenEvent(christmasEventPanelController, christmasEventPanelController.Show, leave: null, () =>
-    {
-        RefreshChristmasEventBtn();
-        Log.Info("RefreshChristmasEventBtn");
-    });
+    public void OnEventChristmasClick() =>
+        OpenEvent(christmasEventPanelController, christmasEventPanelController.Show, leave: null, () =>
+        {
+            RefreshChristmasEventBtn();
+            Log.Info("RefreshChristmasEventBtn");
+        });
 
     public void SwitchFromEventHalloweenToNormal()
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui.Main;
 
-/// <summary>The main screen over the car park. It keeps no state: every text and badge is worked out when it is refreshed.</summary>
+/// <summary>
+/// The main screen over the car park. It keeps no state: every text and badge is worked out when it is refreshed.
+/// </summary>
 public sealed partial class GameUIController : UICanvasAbstract
 {
     const string RetiredTutorialKey = "ShowRedDotFirstTime";
@@ -39,7 +41,8 @@ public sealed partial class GameUIController : UICanvasAbstract
     static bool IsNormalMode => GameController.gameMode == GameMode.NormalLevel;
 
     static bool HasStartedAChallenge =>
-        Save.challengeDatas is [{ playedForFirstTime: true }, ..] || Save.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
+        Save.challengeDatas is [{ playedForFirstTime: true }, ..]
+            || Save.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
 
     public override void Show()
     {

@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Ui.Notices;
 
-/// <summary>The one popup for a message or a question. Its texts come already translated; its actions run once it has closed.</summary>
+/// <summary>
+/// The one popup for a message or a question. Its texts come already translated; its actions run once it has
+/// closed.
+/// </summary>
 public sealed class PopupNoticeController : PopupBaseController
 {
     public required Label _title;
@@ -34,7 +37,8 @@ public sealed class PopupNoticeController : PopupBaseController
         SelfShow(PopupType.Message, title, message, onSubmit, null);
     }
 
-    public void Show(string title, string message, string buttonOkTitle, string buttonCancelTitle, Action? onSubmit, Action? onCancel)
+    public void Show(
+        string title, string message, string buttonOkTitle, string buttonCancelTitle, Action? onSubmit, Action? onCancel)
     {
         (_buttonOkTitle.Text, _buttonCancelTitle.Text) = (buttonOkTitle, buttonCancelTitle);
         SelfShow(PopupType.Dialog, title, message, onSubmit, onCancel);

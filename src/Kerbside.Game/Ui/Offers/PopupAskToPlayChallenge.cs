@@ -47,5 +47,6 @@ public sealed class PopupAskToPlayChallenge : PopupBaseController
     }
 
     void ReportAnswer(bool tookChallenge) =>
-        ApplicationController.Instance.LogEvent("popup_force_challenge_screen", new() { ["level"] = levelIndex, ["option"] = tookChallenge });
+        ApplicationController.Instance.LogEvent(
+            "popup_force_challenge_screen", new() { ["level"] = levelIndex, ["option"] = tookChallenge });
 }

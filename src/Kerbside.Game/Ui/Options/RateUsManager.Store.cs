@@ -46,7 +46,8 @@ public sealed partial class RateUsManager
         var launch = reviewManager.LaunchReviewFlow();
         yield return Wait.Until(() => launch.IsCompleted);
         Hide();
-        Log.Info(launch.Result == ReviewError.NoError ? "Launch Review Flow Success" : $"Launch Review Flow Error: {launch.Result}");
+        var succeeded = launch.Result == ReviewError.NoError;
+        Log.Info(succeeded ? "Launch Review Flow Success" : $"Launch Review Flow Error: {launch.Result}");
     }
 
     void OpenStorePage()

@@ -34,7 +34,8 @@ public sealed class DailyPremiumRewardController : PopupBaseController
     public override void OnCloseClicked() => OnReceiveClicked();
 
     static void Report(string name, int quantity) =>
-        ApplicationController.Instance.LogEvent(name, new() { ["quantity"] = quantity, ["level"] = DataManager.Instance.CurrentLevelId });
+        ApplicationController.Instance.LogEvent(
+            name, new() { ["quantity"] = quantity, ["level"] = DataManager.Instance.CurrentLevelId });
 
     void Credit()
     {

@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Ui.Rewards;
 
-/// <summary>Shows the coins of a won challenge, and closes when they have flown. It grants nothing, and nothing opens it yet.</summary>
+/// <summary>
+/// Shows the coins of a won challenge, and closes when they have flown. It grants nothing, and nothing opens it
+/// yet.
+/// </summary>
 public sealed class PopupChallengeWinController : PopupBaseController
 {
     public required Label txtGold;

@@ -71,7 +71,8 @@ public sealed class PopupRewardController1 : PopupBaseController
         (btnOkay.Interactable, txtOkay.Text) = (true, card.btnOkayText);
 
         var pet = card.beeData;
-        imgBee.Sprite = pet?.info?.petSprite ?? card.decorationItemInfo?.previewImage ?? card.storeProduct?.previewSprite ?? card.sprite;
+        imgBee.Sprite = pet?.info?.petSprite ?? card.decorationItemInfo?.previewImage
+            ?? card.storeProduct?.previewSprite ?? card.sprite;
         txtBeeName.Text = pet?.info?.PetName ?? card.title;
         ShowBonuses(pet);
         if (card.storeProduct is not null)

@@ -71,7 +71,8 @@ public sealed partial class PopupWinController : PopupBaseController
         // Credited before the count begins, so that the save made on the way to the next level has them.
         Save.countStarForReward += stars;
         ShowProgress(before, chestStarCount);
-        yield return Wait.For(Tween.Over(this, CountSeconds, progress => ShowProgress(before + stars * progress, chestStarCount)));
+        var counting = Tween.Over(this, CountSeconds, progress => ShowProgress(before + stars * progress, chestStarCount));
+        yield return Wait.For(counting);
 
         if (isChestDue)
         {

@@ -16,7 +16,8 @@ public class MainScreenTests
         MainScreen.SetTimeText(haveTimeLimit: true, second: 65);
         MainScreen.SetLevelText(GameMode.DailyChallenge, 5);
 
-        Assert.Equal(["1 move", "Moves:1", "01:05", "CHALLENGE 3"], new[] { "MovesLeft", "Turns", "TimeLeft", "LevelText" }.Select(game.Text));
+        Assert.Equal(
+            ["1 move", "Moves:1", "01:05", "CHALLENGE 3"], new[] { "MovesLeft", "Turns", "TimeLeft", "LevelText" }.Select(game.Text));
     }
 
     [Theory]
@@ -47,7 +48,8 @@ public class MainScreenTests
             .Saving(saved => saved.challengeDatas[0].playedForFirstTime = hasTriedAChallenge));
         game.RunFor(5);
 
-        string[] entries = ["CarVip", "Challenges", "Christmas", "DailyChallenge", "Garage", "Halloween", "Rooms", "SkipLevel", "Words"];
+        string[] entries =
+            ["CarVip", "Challenges", "Christmas", "DailyChallenge", "Garage", "Halloween", "Rooms", "SkipLevel", "Words"];
         var open = entries.Where(name => game.IsShown($"MainScreen/{name}") && !game.IsShown($"MainScreen/{name}/Lock"));
 
         Assert.Equal(expected, string.Join(" ", open));

@@ -40,7 +40,8 @@ public class RewardPopupTests
         var faults = answer == "no video ready" ? ServiceFault.VideoLoad : ServiceFault.None;
         using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, new() { Faults = faults });
         var calls = new List<string>();
-        PopupRewardController.Instance.Show(0, HelpItemType.Hint, 50, () => calls.Add("collected"), true, () => calls.Add("doubled"));
+        PopupRewardController.Instance.Show(
+            0, HelpItemType.Hint, 50, () => calls.Add("collected"), true, () => calls.Add("doubled"));
 
         switch (answer)
         {
@@ -84,7 +85,8 @@ public class RewardPopupTests
     [Fact]
     public void A_video_buys_a_hint_and_the_offer_closes_when_it_has_landed()
     {
-        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, new GameOptions().Saving(saved => saved.hintItemCount = 0));
+        using var game = GameDriver.Playing(
+            SmallLevels.TwoCarsNoseToNose, new GameOptions().Saving(saved => saved.hintItemCount = 0));
 
         game.Tap("Hint");
         game.WatchVideo("WatchVideo");
