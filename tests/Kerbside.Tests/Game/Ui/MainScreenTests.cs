@@ -17,7 +17,8 @@ public class MainScreenTests
         MainScreen.SetLevelText(GameMode.DailyChallenge, 5);
 
         Assert.Equal(
-            ["1 move", "Moves:1", "01:05", "CHALLENGE 3"], new[] { "MovesLeft", "Turns", "TimeLeft", "LevelText" }.Select(game.Text));
+            ["1 move", "Moves:1", "01:05", "CHALLENGE 3"],
+            new[] { "MovesLeft", "Turns", "TimeLeft", "LevelText" }.Select(game.Text));
     }
 
     [Theory]

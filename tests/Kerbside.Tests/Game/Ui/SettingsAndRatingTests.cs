@@ -13,7 +13,8 @@ public class SettingsAndRatingTests
         game.Restart();
         game.Tap("Settings");
 
-        Assert.Equal((true, true, "Français"), (game.IsShown("Sound/Off"), game.IsShown("Vibration/Off"), game.Text("Language")));
+        Assert.True(game.IsShown("Sound/Off") && game.IsShown("Vibration/Off"));
+        Assert.Equal("Français", game.Text("Language"));
         Assert.Equal(0, GameAudioController.Volume);
     }
 
