@@ -54,17 +54,13 @@ public sealed partial class GameController
     {
         var current = GetCurrentLevel();
         var haveAmbulance = CheckHavingAmbulance();
-        var goalType = current.specificCarTypeIndex;
         starText.Text = star.ToString();
         txtCombo.Text = currentCombo >= 1 ? $"{Terms.Get("UI/Combo")} x{currentCombo}" : "";
         gameUI.SetLevelText(gameMode, LevelNumber);
         gameUI.SetMoveUsed(current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);
         gameUI.SetTimeText(current.HaveTimeLimit, timeLeft);
-        gameUI.SetSpecificCarTypeCount(
-            goalType,
-            current.GetMovableObjWithIndex(goalType).Count,
-            LevelObjectsSpawner.GetCarsWithIndexThatAreStillOnTheGrid(goalType).Count,
-            current.specificCarTypeCount);
+        var (placed, standing) = current.IsSpecificCarTypeLevel ? GoalCars(current) : default;
+        gameUI.SetSpecificCarTypeCount(current.specificCarTypeIndex, placed, standing, current.specificCarTypeCount);
         powerUpPannelController.btnDestroyCar.Interactable = !haveAmbulance;
         CheckRedDotChallenge();
         CheckRedDotStoreButton();

@@ -33,7 +33,7 @@ public sealed partial class GameController
                 Win(IsNormalMode ? () => celebration = Run(SweepAwayTheRest()) : popupWinController.Show);
             }
         }
-        else if (level.IsSpecificCarTypeLevel && GoalCarsFreed() >= level.specificCarTypeCount)
+        else if (level.IsSpecificCarTypeLevel && IsGoalReached())
         {
             Win(popupWinController.Show);
         }
@@ -84,9 +84,11 @@ public sealed partial class GameController
             product is CarSkinProduct { numberOfPieces: > 0 } && !StoreController.IsProductUnlocked(product.id));
     }
 
-    int GoalCarsFreed() =>
-        level.GetMovableObjWithIndex(level.specificCarTypeIndex).Count
-        - LevelObjectsSpawner.GetCarsWithIndexThatAreStillOnTheGrid(level.specificCarTypeIndex).Count;
+    static (int Placed, int Standing) GoalCars(Level level) => (
+        level.GetMovableObjWithIndex(level.specificCarTypeIndex).Count,
+        LevelObjectsSpawner.GetCarsWithIndexThatAreStillOnTheGrid(level.specificCarTypeIndex).Count);
+
+    bool IsGoalReached() => GoalCars(level) is var (placed, standing) && placed - standing >= level.specificCarTypeCount;
 
     void Win(Action afterPause)
     {

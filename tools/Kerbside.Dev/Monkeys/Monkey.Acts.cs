@@ -85,6 +85,11 @@ sealed partial class Monkey
     void PlayProperly()
     {
         Note($"plays {LevelController.CurrentLevel}");
+        if (GameController.instance.countingTime && random.Value < 0.3f)
+        {
+            game.TryRunUntil(() => !GameController.instance.countingTime, GameController.instance.timeLeft * 1.1 + 2);
+        }
+
         for (var shunts = 0; shunts < 8 && game.BoardTakesSwipes && IsBoardUncovered;)
         {
             var parked = LevelObjectsSpawner.Movables.FindAll(car => car.IsParked);

@@ -27,6 +27,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
             return;
         }
 
+        particles.EnsureCapacity(style.Burst + (int)(style.Rate * MathF.Min(style.Lifetime.Max, style.Duration)) + 1);
         emitting = style.Rate > 0 ? style.Duration : 0;
         for (var i = 0; i < style.Burst; i++)
         {
