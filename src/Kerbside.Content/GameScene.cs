@@ -29,7 +29,7 @@ public static class GameScene
         rooms.MainGameObjects = [mainScreen.Controller.canvasGroup, flow.powerUpPannelController.Node, .. notes];
 
         // Components are created, and later started, in this order. The application reads the save record, which needs the
-        // game's information, and pushes the quit dialog onto the back-key stack; the flow starts a level, which needs all the rest.
+        // game's information, and pushes the quit dialog onto the back-key stack; the flow starts a level, and so is last.
         world.Root.Add(new Node("Game").With(
             information.Node,
             popups.Node,

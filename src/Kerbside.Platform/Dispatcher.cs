@@ -3,7 +3,9 @@ using System.Collections.Concurrent;
 namespace Kerbside.Platform;
 
 /// <summary>Carries work to other threads, and their results back to the main one.</summary>
-/// <param name="isStepped">A stepped world runs its background work between frames, in order, so that runs repeat exactly.</param>
+/// <param name="isStepped">
+/// A stepped world runs its background work between frames, in order, so that runs repeat exactly.
+/// </param>
 public sealed class Dispatcher(World world, bool isStepped)
 {
     readonly ConcurrentQueue<Action> posted = new();

@@ -37,7 +37,8 @@ public static class Maths
     public static bool IsAbout(this Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < EqualDistanceSquared;
 
     /// <summary>The vector at length 1; zero stays zero.</summary>
-    public static Vector3 Normalised(this Vector3 vector) => vector.LengthSquared() < 1e-14f ? default : Vector3.Normalize(vector);
+    public static Vector3 Normalised(this Vector3 vector) =>
+        vector.LengthSquared() < 1e-14f ? default : Vector3.Normalize(vector);
 
     public static Vector3 MoveTowards(this Vector3 from, Vector3 target, float maxDistance) =>
         Vector3.Distance(from, target) <= maxDistance ? target : from + (target - from).Normalised() * maxDistance;

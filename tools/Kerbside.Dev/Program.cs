@@ -4,9 +4,21 @@ static class Program
 {
     static readonly Command[] Commands =
     [
-        new("autoplay", "[FILE...]", "plays stored solutions in the real game; all levels without FILE", Autoplay.AutoplayCommand.Run),
-        new("shots", "DIR [--language CODE] [--only SERIES]", "photographs every screen, and checks its texts", Shots.ShotsCommand.Run),
-        new("levels", "[NAME...] | --grade | --solve FILE...", "generates and grades levels, or solves one", Levels.LevelsCommand.Run),
+        new(
+            "autoplay",
+            "[FILE...]",
+            "plays stored solutions in the real game; all levels without FILE",
+            Autoplay.AutoplayCommand.Run),
+        new(
+            "shots",
+            "DIR [--language CODE] [--only SERIES]",
+            "photographs every screen, and checks its texts",
+            Shots.ShotsCommand.Run),
+        new(
+            "levels",
+            "[NAME...] | --grade | --solve FILE...",
+            "generates and grades levels, or solves one",
+            Levels.LevelsCommand.Run),
         new("capture", Capture.CaptureCommand.Usage, "writes pictures with a clear background", Capture.CaptureCommand.Run),
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
         new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),

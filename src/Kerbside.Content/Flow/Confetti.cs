@@ -22,5 +22,6 @@ static class Confetti
         new Canvas("Confetti", CanvasOrder.Effects).Hidden().With(Cannon(Anchor.Left, tilt: -24), Cannon(Anchor.Right, tilt: 24));
 
     static Widget Cannon(Vector2 side, float tilt) =>
-        new Widget("Cannon") { LocalEulerAngles = new Vector3(0, 0, tilt) }.At(side, 0, -260).With(new ParticleSystem(Paper) { PlaysOnEnable = true });
+        new Widget("Cannon") { LocalEulerAngles = new Vector3(0, 0, tilt) }.At(side, 0, -260)
+            .With(new ParticleSystem(Paper) { PlaysOnEnable = true });
 }

@@ -13,7 +13,8 @@ static class LoseDialogs
             movesPicture = moves,
             ambulancePicture = ambulance,
         };
-        return Dialog(panel, "UI/Out of moves", "UI/Keep playing", panel.txtLevelFailReason, moves, ambulance, panel.txtExtraMove);
+        return Dialog(
+            panel, "UI/Out of moves", "UI/Keep playing", panel.txtLevelFailReason, moves, ambulance, panel.txtExtraMove);
     }
 
     public static OutOfTimePanelController OutOfTime() => Dialog(
@@ -31,7 +32,13 @@ static class LoseDialogs
         Theme.Body("UI/Robot hit text", lines: 3));
 
     static T Dialog<T>(T panel, string title, string offer, params Widget[] story) where T : LosePanelController =>
-        Theme.Dialog(title, [.. story, Theme.VideoButton(offer, panel.OnWatchVideoClicked), Theme.QuietButton("UI/Retry", panel.OnContinueClicked)])
+        Theme.Dialog(
+            title,
+            [
+                .. story,
+                Theme.VideoButton(offer, panel.OnWatchVideoClicked),
+                Theme.QuietButton("UI/Retry", panel.OnContinueClicked),
+            ])
             .Accented(Palette.Red)
             .Bind(panel);
 }

@@ -19,7 +19,14 @@ static class Markers
             for (var heading = 0; heading < 360; heading += 180)
             {
                 using var turned = mesh.At(0, 1.9f, 0, heading);
-                Arrow(mesh, shaft: 0.16f + rim, head: 0.55f + 2.3f * rim, tail: 0, neck: 0.95f - rim, tip: 1.7f + 1.7f * rim, colour);
+                Arrow(
+                    mesh,
+                    shaft: 0.16f + rim,
+                    head: 0.55f + 2.3f * rim,
+                    tail: 0,
+                    neck: 0.95f - rim,
+                    tip: 1.7f + 1.7f * rim,
+                    colour);
             }
         }
     });
@@ -38,7 +45,8 @@ static class Markers
         const float Bob = 70;
         var hand = HandPicture(side: 340);
         hand.LocalEulerAngles = new Vector3(0, 0, 180);
-        var bobbing = new AnimationClip("Bob", 0.9f, t => hand.Offset = Vector2.UnitY * Bob * MathF.Sin(t * MathF.PI), Loops: true);
+        var bobbing = new AnimationClip(
+            "Bob", 0.9f, t => hand.Offset = Vector2.UnitY * Bob * MathF.Sin(t * MathF.PI), Loops: true);
         return new Node("HandPointer").Hidden()
             .With(FacingBack("Hand").With(hand))
             .With(new Animator(bobbing) { DefaultState = bobbing.Name })

@@ -34,7 +34,8 @@ static class Notes
 
     public static Canvas ChallengesUnlocked() => Unlocked("ChallengesUnlocked", Icons.Trophy, "UI/Challenges unlocked text");
 
-    public static Canvas DailyChallengeUnlocked() => Unlocked("DailyChallengeUnlocked", Icons.Calendar, "UI/Daily challenge unlocked text");
+    public static Canvas DailyChallengeUnlocked() =>
+        Unlocked("DailyChallengeUnlocked", Icons.Calendar, "UI/Daily challenge unlocked text");
 
     /// <summary>A hidden card above the main screen's buttons. Swipes pass through it.</summary>
     public static Widget Card(string name, Sprite icon, Label text) =>
@@ -43,7 +44,8 @@ static class Notes
             text.Filling(PictureSide + 2 * Theme.Spacing, 26, Theme.Spacing, 14));
 
     static Canvas Unlocked(string name, Sprite icon, string text) =>
-        Theme.Dialog("UI/Unlocked title", Theme.Prize(Theme.Picture(icon)), Theme.Body(text, lines: 3), Theme.Note("UI/Tap to go on"))
+        Theme.Dialog(
+            "UI/Unlocked title", Theme.Prize(Theme.Picture(icon)), Theme.Body(text, lines: 3), Theme.Note("UI/Tap to go on"))
             .Accented(Palette.Purple)
             .ToCanvas(name);
 }

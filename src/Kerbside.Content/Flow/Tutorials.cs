@@ -16,7 +16,8 @@ static class Tutorials
         var arrow = Markers.TutorialArrow();
         return new Node("Tutorials").With(canvas, arrow).Attach(new TutorialController
         {
-            database = new TutorialDatabase([.. Lessons.Select(lesson => Lesson(LevelList.Shipped("normal")[lesson.Level], lesson.Swipes))]),
+            database = new TutorialDatabase(
+                [.. Lessons.Select(lesson => Lesson(LevelList.Shipped("normal")[lesson.Level], lesson.Swipes))]),
             tutorialCanvas = canvas,
             pointerImage = hand,
             arrowTutorial = arrow,
@@ -24,7 +25,9 @@ static class Tutorials
     }
 
     static TutorialInfo Lesson(Level level, int swipes) =>
-        new(level, [.. level.solution.Take(swipes).Select(step => new TutorialInfo.TutorialStep(step.Car, OnScreen(step.Direction)))]);
+        new(
+            level,
+            [.. level.solution.Take(swipes).Select(step => new TutorialInfo.TutorialStep(step.Car, OnScreen(step.Direction)))]);
 
     static SwipeDirection OnScreen(Direction direction) => direction switch
     {

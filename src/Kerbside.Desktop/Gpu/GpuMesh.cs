@@ -32,7 +32,8 @@ sealed unsafe class GpuMesh : IGpuResource
     {
         var count = (solid ? solidCount : 0) + (translucent ? translucentCount : 0);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(solid ? 0 : solidCount * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(solid ? 0 : solidCount * sizeof(int)));
     }
 
     public void Dispose()

@@ -79,7 +79,8 @@ sealed class MeshPainter(GL gl)
         gl.Switch(EnableCap.Blend, blends);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(!blends);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     GpuMesh Prepare(DrawList list, in MeshDraw draw)

@@ -23,7 +23,8 @@ sealed unsafe class Picture : IGpuResource
         fixed (byte* data = pixels)
         {
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, data);
         }
 
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

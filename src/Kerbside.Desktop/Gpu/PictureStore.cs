@@ -37,7 +37,8 @@ sealed class PictureStore(GL gl, MeshPainter meshPainter, TextRasteriser letteri
         return quad.Sprite switch
         {
             VectorSprite vector => sprites.Find((vector, width, height))
-                ?? sprites.Add((vector, width, height), Finish(new(gl, SvgRasteriser.Draw(vector.Markup, width, height)), isInWorld)),
+                ?? sprites.Add(
+                    (vector, width, height), Finish(new(gl, SvgRasteriser.Draw(vector.Markup, width, height)), isInWorld)),
             ModelSprite model => Portrait(model, width, height),
             _ => white,
         };

@@ -72,7 +72,8 @@ sealed class QuadBatch(PictureStore pictures, bool isInWorld)
         }
         else
         {
-            AddPatch(quad, area, picture.IsBottomUp ? new Rect(Vector2.Zero, Vector2.One) : new Rect(Vector2.UnitY, Vector2.UnitX));
+            AddPatch(
+                quad, area, picture.IsBottomUp ? new Rect(Vector2.Zero, Vector2.One) : new Rect(Vector2.UnitY, Vector2.UnitX));
         }
     }
 
@@ -89,7 +90,10 @@ sealed class QuadBatch(PictureStore pictures, bool isInWorld)
                 var patch = new Rect(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
                 if (patch.Size is { X: > 0, Y: > 0 })
                 {
-                    AddPatch(quad, patch, new Rect(new(shares[column], 1 - shares[row]), new(shares[column + 1], 1 - shares[row + 1])));
+                    AddPatch(
+                        quad,
+                        patch,
+                        new Rect(new(shares[column], 1 - shares[row]), new(shares[column + 1], 1 - shares[row + 1])));
                 }
             }
         }
@@ -101,7 +105,8 @@ sealed class QuadBatch(PictureStore pictures, bool isInWorld)
         {
             var share = new Vector2(corner & 1, corner >> 1);
             var point = Vector3.Transform(new Vector3(Vector2.Lerp(area.Min, area.Max, share), 0), quad.Transform);
-            vertices.Add(new QuadVertex(isInWorld ? point : point with { Z = 0 }, Vector2.Lerp(uv.Min, uv.Max, share), quad.Tint));
+            vertices.Add(
+                new QuadVertex(isInWorld ? point : point with { Z = 0 }, Vector2.Lerp(uv.Min, uv.Max, share), quad.Tint));
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Kerbside.Desktop.Gpu;
 /// <summary>Draws a world: its scene with smooth edges, and its screen canvases over that.</summary>
 public sealed class Renderer
 {
-    static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -1, 1);
+    static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+        0, Screen.Width, 0, Screen.Height, -1, 1);
     static readonly Color Letterbox = Color.Hex(0x161E2E);
 
     readonly GL gl;

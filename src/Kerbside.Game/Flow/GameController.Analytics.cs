@@ -20,7 +20,11 @@ public sealed partial class GameController
                 Send("game_level", ("level", CurrentLevelId));
                 break;
             case GameMode.Challenge or GameMode.ChallengeEasy:
-                Send("challenge_start", ("challenge", currentChallengeId), ("special_level", isSpecial), ("is_challenge_easy", IsChallengeEasy));
+                Send(
+                    "challenge_start",
+                    ("challenge", currentChallengeId),
+                    ("special_level", isSpecial),
+                    ("is_challenge_easy", IsChallengeEasy));
                 Send("challenge_level", ("challenge", currentChallengeId), ("is_challenge_easy", IsChallengeEasy));
                 break;
             case GameMode.DailyChallenge:
@@ -58,7 +62,12 @@ public sealed partial class GameController
         else if (isAmbulanceLoss)
         {
             LogChallengeEnd(
-                [("win", false), ("special_level", level.IsSpecial()), ("move_left", level.maximumMove - moveUsed), ("ambulance_move_left", 0)]);
+            [
+                ("win", false),
+                ("special_level", level.IsSpecial()),
+                ("move_left", level.maximumMove - moveUsed),
+                ("ambulance_move_left", 0),
+            ]);
         }
         else
         {
@@ -67,7 +76,9 @@ public sealed partial class GameController
     }
 
     void LogChallengeEnd((string, object?)[] outcome, params (string, object?)[] reward) =>
-        Send("challenge_end", [("challenge", currentChallengeId), .. outcome, .. Effort(), ("is_challenge_easy", IsChallengeEasy), .. reward]);
+        Send(
+            "challenge_end",
+            [("challenge", currentChallengeId), .. outcome, .. Effort(), ("is_challenge_easy", IsChallengeEasy), .. reward]);
 
     void LogLevelEnd(bool win)
     {

@@ -33,7 +33,8 @@ public sealed partial class GameController
         GameMode.DailyChallenge => DailyChallengePanelController.Instance.dailyLevels[currentChallengeId],
 
         // A finished campaign's index lies past its list, while its last level is still on the board.
-        GameMode.EventHalloween or GameMode.EventCarVip => CampaignLevels[Math.Clamp(currentChallengeId, 0, CampaignLevels.Count - 1)],
+        GameMode.EventHalloween or GameMode.EventCarVip =>
+            CampaignLevels[Math.Clamp(currentChallengeId, 0, CampaignLevels.Count - 1)],
         _ => LevelDatabase.GetLevel(ActualLevelId) ?? RepickNormalLevel(),
     };
 

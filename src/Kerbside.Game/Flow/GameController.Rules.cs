@@ -57,7 +57,8 @@ public sealed partial class GameController
         starText.Text = star.ToString();
         txtCombo.Text = currentCombo >= 1 ? $"{Terms.Get("UI/Combo")} x{currentCombo}" : "";
         gameUI.SetLevelText(gameMode, LevelNumber);
-        gameUI.SetMoveUsed(current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);
+        gameUI.SetMoveUsed(
+            current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);
         gameUI.SetTimeText(current.HaveTimeLimit, timeLeft);
         var (placed, standing) = current.IsSpecificCarTypeLevel ? GoalCars(current) : default;
         gameUI.SetSpecificCarTypeCount(current.specificCarTypeIndex, placed, standing, current.specificCarTypeCount);

@@ -14,7 +14,8 @@ public sealed partial class GameController
     int ChallengeUnlockLevel => levelDatabase.getLevelUnlockChallenge();
 
     static bool HasTriedAChallenge =>
-        Saved.challengeDatas is [{ playedForFirstTime: true }, ..] || Saved.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
+        Saved.challengeDatas is [{ playedForFirstTime: true }, ..]
+            || Saved.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
 
     public void CheckNewChallengeUnlockedAndShowToast()
     {
@@ -26,7 +27,8 @@ public sealed partial class GameController
         }
     }
 
-    public void CheckRedDotChallenge() => gameUI.SetRedDotChallenge(OpenChallenges(easy: false).Any() || OpenChallenges(easy: true).Any());
+    public void CheckRedDotChallenge() =>
+        gameUI.SetRedDotChallenge(OpenChallenges(easy: false).Any() || OpenChallenges(easy: true).Any());
 
     public void CheckRedDotStoreButton() => gameUI.SetRedDotStoreButton(
         Saved.coin >= Enum.GetValues<StoreProductType>().Min(StoreController.GetCurrentSkinPrice)
@@ -47,7 +49,8 @@ public sealed partial class GameController
             Saved.didShowChallengeTutorial = true;
             Announce(challengeUnlockedPanel);
         }
-        else if (HasTriedAChallenge && !Saved.didShowDailyChallengeTutorial && CurrentLevelId >= levelDatabase.levelUnlockDailyChallenge)
+        else if (HasTriedAChallenge && !Saved.didShowDailyChallengeTutorial
+            && CurrentLevelId >= levelDatabase.levelUnlockDailyChallenge)
         {
             Saved.didShowDailyChallengeTutorial = true;
             Announce(dailyChallengeUnlockedPanel);
@@ -93,6 +96,7 @@ public sealed partial class GameController
     {
         var (records, unlockLevel) = (ChallengeRecords(easy), ChallengeUnlockLevel);
         return Enumerable.Range(0, (easy ? levelDatabase.challengeEasys : levelDatabase.challenges).Count).Where(i =>
-            (i == 0 || records[i - 1].IsCleared) && CurrentLevelId >= levelDatabase.levelRequiredForChallengeAtIndex(i, unlockLevel));
+            (i == 0 || records[i - 1].IsCleared)
+                && CurrentLevelId >= levelDatabase.levelRequiredForChallengeAtIndex(i, unlockLevel));
     }
 }

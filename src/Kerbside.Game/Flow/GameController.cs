@@ -117,7 +117,8 @@ public sealed partial class GameController : Component
         previousId = 0;
         if (id != 0)
         {
-            StoreController.TryToSelectProduct(StoreController.Database.OfKind(type).Any(product => product.id == id) ? id : defaultId);
+            StoreController.TryToSelectProduct(
+                StoreController.Database.OfKind(type).Any(product => product.id == id) ? id : defaultId);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Flow;
 
-/// <summary>A date as one number: its UTC ticks in the low 62 bits, and the top bit set when it is to be read as local time.</summary>
+/// <summary>
+/// A date as one number: its UTC ticks in the low 62 bits, and the top bit set when it is to be read as local time.
+/// </summary>
 public static class StoredDate
 {
     const long TicksMask = (1L << 62) - 1;

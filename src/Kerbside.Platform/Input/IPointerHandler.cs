@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Input;
 
-/// <summary>A widget, or a component on one, that hears of the pointer over it or over its children. Positions are on the screen.</summary>
+/// <summary>
+/// A widget, or a component on one, that hears of the pointer over it or over its children. Positions are on the screen.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerHover(bool isOver)

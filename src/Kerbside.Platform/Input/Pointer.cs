@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Input;
 
-/// <summary>The one finger or mouse. Its events are queued as they come and delivered, all of them, at the start of a frame.</summary>
+/// <summary>
+/// The one finger or mouse. Its events are queued as they come and delivered, all of them, at the start of a frame.
+/// </summary>
 public sealed class Pointer(World world)
 {
     /// <summary>A press inside a list becomes a scroll once it has moved this far along it.</summary>
@@ -59,7 +61,9 @@ public sealed class Pointer(World world)
         WentDown = WentUp = false;
         while (events.TryDequeue(out var next))
         {
-            Log.Guard((pointer: this, next), static call => call.pointer.Deliver(call.next.Kind, call.next.Position, call.next.Notches));
+            Log.Guard(
+                (pointer: this, next),
+                static call => call.pointer.Deliver(call.next.Kind, call.next.Position, call.next.Notches));
         }
     }
 
@@ -109,7 +113,8 @@ public sealed class Pointer(World world)
 
     void Drag()
     {
-        if (ListAround(pressedWidget) is { } list && pressed != list && MathF.Abs(list.Along(Position - PressPosition)) > ScrollThreshold)
+        if (ListAround(pressedWidget) is { } list && pressed != list
+            && MathF.Abs(list.Along(Position - PressPosition)) > ScrollThreshold)
         {
             pressed?.OnPointerUp(Position);
             pressed = list;

@@ -3,7 +3,9 @@ namespace Kerbside.Platform.Rendering;
 public readonly record struct MeshDraw(Mesh Mesh, Material? Material, Matrix4x4 Transform, Outline? Outline);
 
 /// <summary>A flat piece of a frame: a sprite, a label's text, or with neither, a rectangle of plain colour.</summary>
-/// <param name="Area">In the frame of <paramref name="Transform"/>. Its size decides how finely the picture is rasterised.</param>
+/// <param name="Area">
+/// In the frame of <paramref name="Transform"/>. Its size decides how finely the picture is rasterised.
+/// </param>
 /// <param name="Clip">The part of the screen that may be drawn on.</param>
 public readonly record struct QuadDraw(Sprite? Sprite, Label? Label, Rect Area, Matrix4x4 Transform, Color Tint, Rect Clip);
 
@@ -76,7 +78,9 @@ public sealed class DrawList
         ViewProjection = FittedView(sprite.Frame, aspect);
     }
 
-    /// <summary>Drops all that lies under a plain colour covering the whole screen, and makes that colour the background.</summary>
+    /// <summary>
+    /// Drops all that lies under a plain colour covering the whole screen, and makes that colour the background.
+    /// </summary>
     /// <returns>Whether there was such a cover, so that no scene is left.</returns>
     public bool DropWhatIsCovered()
     {
@@ -114,7 +118,8 @@ public sealed class DrawList
         var seen = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(Vector3.Transform(point, view)));
         var height = MathF.Max(seen.Size.Y, seen.Size.X / aspect) * Margin;
         var depth = seen.Size.Length();
-        return view * Matrix4x4.CreateTranslation(-seen.Centre) * Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, -depth, depth);
+        return view * Matrix4x4.CreateTranslation(-seen.Centre) * Matrix4x4.CreateOrthographicLeftHanded(
+            height * aspect, height, -depth, depth);
     }
 
     void Clear()

@@ -17,14 +17,17 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh) : Component
     public Material? Material { get; set; }
 
     /// <summary>Whether any of the mesh is within the main camera's view.</summary>
-    public bool IsVisible => IsRunning && Camera.Main is { } camera && Camera.MaySee(Mesh.Bounds, Node.WorldMatrix * camera.ViewProjection);
+    public bool IsVisible =>
+        IsRunning && Camera.Main is { } camera && Camera.MaySee(Mesh.Bounds, Node.WorldMatrix * camera.ViewProjection);
 
     /// <summary>A node that shows a mesh.</summary>
     public static Node NodeFor(string name, Lazy<Mesh> mesh, Material? material = null) =>
         new Node(name).With(new MeshRenderer(mesh) { Material = material });
 
     /// <inheritdoc cref="NodeFor(string, Lazy{Mesh}, Material?)"/>
-    public static Node NodeFor(string name, Mesh mesh, Material? material = null) => NodeFor(name, new Lazy<Mesh>(mesh), material);
+    public static Node NodeFor(string name, Mesh mesh, Material? material = null) =>
+        NodeFor(name, new Lazy<Mesh>(mesh), material);
 
-    internal override void Draw(DrawList list, in DrawState state) => list.Add(new MeshDraw(Mesh, Material, Node.WorldMatrix, state.Outline));
+    internal override void Draw(DrawList list, in DrawState state) =>
+        list.Add(new MeshDraw(Mesh, Material, Node.WorldMatrix, state.Outline));
 }

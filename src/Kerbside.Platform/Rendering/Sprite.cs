@@ -11,7 +11,9 @@ public sealed class VectorSprite(Func<string> markup) : Sprite
     /// <summary>Width over height, which an image keeps unless it is told to stretch.</summary>
     public float Aspect { get; init; } = 1;
 
-    /// <summary>Set for a panel: its size in screen units. Only its middle row and column stretch, so corners keep their shape.</summary>
+    /// <summary>
+    /// Set for a panel: its size in screen units. Only its middle row and column stretch, so corners keep their shape.
+    /// </summary>
     public Vector2? PanelSize { get; init; }
 
     public static VectorSprite FromAsset(string name, float aspect = 1) => new(() => Assets.ReadText(name)) { Aspect = aspect };

@@ -7,7 +7,9 @@ enum RoutinePhase
     EndOfFrame,
 }
 
-/// <summary>What a routine waits for before it goes on. Any wait in the frame phase lasts until the next frame at least.</summary>
+/// <summary>
+/// What a routine waits for before it goes on. Any wait in the frame phase lasts until the next frame at least.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

@@ -53,7 +53,9 @@ public abstract class Component
         Node.Remove(this);
     }
 
-    /// <summary>Registers this as the world's one <typeparamref name="T"/>. A later duplicate destroys its node and gets false.</summary>
+    /// <summary>
+    /// Registers this as the world's one <typeparamref name="T"/>. A later duplicate destroys its node and gets false.
+    /// </summary>
     protected bool ClaimSingleInstance<T>() where T : Component
     {
         if (World.Current.Find<T>() is { IsDestroyed: false } first && first != this)
@@ -106,7 +108,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Brings the component in line with its switch and its node. Safe to re-enter from the callbacks it makes.</summary>
+    /// <summary>
+    /// Brings the component in line with its switch and its node. Safe to re-enter from the callbacks it makes.
+    /// </summary>
     internal void Sync()
     {
         if (node is null)

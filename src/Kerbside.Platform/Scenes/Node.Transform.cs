@@ -85,7 +85,8 @@ public partial class Node
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's frame. A node shrunk to nothing has only its origin.</summary>
-    public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
+    public Vector3 ToLocal(Vector3 world) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     public void LookAt(Vector3 target) => Rotation = Maths.LookRotation(target - Position);
 

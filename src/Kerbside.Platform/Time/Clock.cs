@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Time;
 
-/// <summary>The current world's <see cref="Clocks"/>. Local times are in the world's zone, which may not be the process's.</summary>
+/// <summary>
+/// The current world's <see cref="Clocks"/>. Local times are in the world's zone, which may not be the process's.
+/// </summary>
 public static class Clock
 {
     /// <summary>Local time by the device's clock.</summary>
@@ -16,7 +18,9 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, World.Current.Clocks.Zone), DateTimeKind.Unspecified);
 
-    /// <summary>Never fails: an hour that daylight saving skips is read as standard time, and the calendar's ends are kept.</summary>
+    /// <summary>
+    /// Never fails: an hour that daylight saving skips is read as standard time, and the calendar's ends are kept.
+    /// </summary>
     public static DateTime ToUtc(DateTime local)
     {
         var offset = World.Current.Clocks.Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));

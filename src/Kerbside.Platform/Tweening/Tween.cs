@@ -44,7 +44,8 @@ public sealed class Tween
         To(target, get, set, end, duration, float.Lerp);
 
     /// <summary>Calls an action after a time, whatever is switched off meanwhile.</summary>
-    public static Tween Delay(float seconds, Action action, object? target = null) => new Tween(target, seconds, null).Then(action);
+    public static Tween Delay(float seconds, Action action, object? target = null) =>
+        new Tween(target, seconds, null).Then(action);
 
     /// <summary>Ends every tween of a target where it stands, without its completion action.</summary>
     public static void KillAll(object target) => World.Current.Tweens.KillAll(target);

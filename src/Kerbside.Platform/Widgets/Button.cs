@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>A rectangle that can be clicked. Its children are its face, which swells under the pointer and sinks when pressed.</summary>
+/// <summary>
+/// A rectangle that can be clicked. Its children are its face, which swells under the pointer and sinks when pressed.
+/// </summary>
 public sealed class Button : Widget, IPointerHandler
 {
     const float HoverSwell = 1.03f;

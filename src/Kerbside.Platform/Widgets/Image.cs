@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>Shows a sprite, as large as fits without distortion. Without a sprite it shows nothing, unless it is <see cref="Solid"/>.</summary>
+/// <summary>
+/// Shows a sprite, as large as fits without distortion. Without a sprite it shows nothing, unless it is <see cref="Solid"/>.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Widget
 {
     bool isSolid;

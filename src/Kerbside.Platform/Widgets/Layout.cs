@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>Places its active children, each at its own size, and takes the size they need. It does so whenever they change.</summary>
+/// <summary>
+/// Places its active children, each at its own size, and takes the size they need. It does so whenever they change.
+/// </summary>
 public abstract class Layout : Widget
 {
     bool isArranging;
@@ -36,7 +38,8 @@ public sealed class Stack(bool isVertical, float spacing) : Layout
 {
     public static Stack Row(float spacing, params IEnumerable<Widget> items) => new Stack(isVertical: false, spacing).With(items);
 
-    public static Stack Column(float spacing, params IEnumerable<Widget> items) => new Stack(isVertical: true, spacing).With(items);
+    public static Stack Column(float spacing, params IEnumerable<Widget> items) =>
+        new Stack(isVertical: true, spacing).With(items);
 
     private protected override Vector2 Arrange(List<Widget> items)
     {

@@ -53,5 +53,6 @@ public static class Placing
     }
 
     /// <inheritdoc cref="Filling{T}(T, float, float, float, float)"/>
-    public static T Filling<T>(this T widget, float margin = 0) where T : Widget => widget.Filling(margin, margin, margin, margin);
+    public static T Filling<T>(this T widget, float margin = 0) where T : Widget =>
+        widget.Filling(margin, margin, margin, margin);
 }

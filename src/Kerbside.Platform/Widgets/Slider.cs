@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>A bar that shows a value from 0 to 1 by how much of it <see cref="Fill"/> covers. The player cannot move it.</summary>
+/// <summary>
+/// A bar that shows a value from 0 to 1 by how much of it <see cref="Fill"/> covers. The player cannot move it.
+/// </summary>
 public sealed class Slider : Widget
 {
     /// <param name="fill">Grows from the left, or from the bottom when vertical. It may have margins.</param>

@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>A rectangle of the interface, anchored in its parent's. It is also a group: its alpha and switches hold for all below it.</summary>
+/// <summary>
+/// A rectangle of the interface, anchored in its parent's. It is also a group: its alpha and switches hold for all below it.
+/// </summary>
 public class Widget(string name = "") : Node(name)
 {
     Vector2 anchorMin = Anchor.Centre;
@@ -89,7 +91,9 @@ public class Widget(string name = "") : Node(name)
     public bool IsInteractable => Interactable && (Parent as Widget)?.IsInteractable != false;
 
     private protected override Vector3 Origin =>
-        Parent is Widget { Area: var outer } ? new(outer.Min + outer.Size * (anchorMin + (anchorMax - anchorMin) * pivot), 0) : default;
+        Parent is Widget { Area: var outer }
+            ? new(outer.Min + outer.Size * (anchorMin + (anchorMax - anchorMin) * pivot), 0)
+            : default;
 
     /// <summary>Tints the widget and all below it.</summary>
     private protected virtual Color Shade => Color.White;

@@ -1,6 +1,8 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>Widgets that stand in the scene, 100 units to a world unit, read by looking along the canvas's forward axis.</summary>
+/// <summary>
+/// Widgets that stand in the scene, 100 units to a world unit, read by looking along the canvas's forward axis.
+/// </summary>
 public sealed class WorldCanvas : Widget
 {
     public const float UnitsPerWorldUnit = 100;

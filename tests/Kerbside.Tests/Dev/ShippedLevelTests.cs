@@ -68,7 +68,9 @@ public class ShippedLevelTests
 
     [Fact]
     public void Every_level_of_the_vip_campaigns_has_the_vip_car() =>
-        Assert.All([.. LevelList.Shipped("vip-1"), .. LevelList.Shipped("vip-2")], (Level level) => Assert.True(level.HaveVIP, level.name));
+        Assert.All(
+            [.. LevelList.Shipped("vip-1"), .. LevelList.Shipped("vip-2")],
+            (Level level) => Assert.True(level.HaveVIP, level.name));
 
     [Fact]
     public void Past_the_first_few_every_car_park_is_at_least_half_full() =>
@@ -80,10 +82,12 @@ public class ShippedLevelTests
 
     [Fact]
     public void A_level_that_cannot_be_lost_cannot_be_spoilt() => Assert.Empty(
-        All.AsParallel().Where(level => !Grade.CanBeLost(level) && DeadEnds.Exist(CarPark.Of(level), sequences: 200, new Random(7))));
+        All.AsParallel().Where(
+            level => !Grade.CanBeLost(level) && DeadEnds.Exist(CarPark.Of(level), sequences: 200, new Random(7))));
 
     [Fact]
-    public void A_time_limit_allows_twice_what_the_solution_takes() => Assert.All(All.Where(level => level.HaveTimeLimit), level =>
+    public void A_time_limit_allows_twice_what_the_solution_takes() =>
+        Assert.All(All.Where(level => level.HaveTimeLimit), level =>
         Assert.InRange(Autoplayer.Play(level).Seconds, 1, level.time / 2.0));
 
     [Fact]

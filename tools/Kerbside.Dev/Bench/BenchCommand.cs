@@ -4,6 +4,7 @@ using Kerbside.Desktop.Hosting;
 namespace Kerbside.Dev.Bench;
 
 /// <summary>./dev bench: speed and memory, at 540 x 960 with vertical sync off. It fails only if it cannot measure.</summary>
+/// <remarks>Frame times are means. The bytes are a median, that of a frame in which cars only drive.</remarks>
 static class BenchCommand
 {
     const int WindowHeight = 960;
@@ -17,7 +18,8 @@ static class BenchCommand
         }
 
         var firstFrameMs = StartUp.FirstFrameMs();
-        var typicalLevel = LevelList.Shipped("normal").Where(IsPlain).MinBy(level => Math.Abs(level.movableObjects.Length - TypicalCars))!;
+        var typicalLevel = LevelList.Shipped("normal").Where(IsPlain)
+            .MinBy(level => Math.Abs(level.movableObjects.Length - TypicalCars))!;
         var largestLevel = LevelList.Shipped("challenge").MaxBy(level => level.movableObjects.Length)!;
         var speedup = Workloads.WindowlessSpeedup();
         var hintMs = Workloads.WorstHintMs(largestLevel);
@@ -34,7 +36,7 @@ static class BenchCommand
             ["frameMsLargest"] = largest.Average(frame => frame.TotalMs),
             ["frameMsP99"] = Percentile(tour.Select(frame => frame.TotalMs), 0.99),
             ["logicMsLargest"] = largest.Average(frame => frame.LogicMs),
-            ["bytesPerDrivingFrame"] = largest.Where(frame => !frame.IsEventful).Average(frame => frame.Bytes),
+            ["bytesPerDrivingFrame"] = Percentile(largest.Select(frame => (double)frame.Bytes), 0.5),
             ["firstFrameMs"] = firstFrameMs,
             ["peakMemoryMb"] = peakMemoryMb,
             ["hintMsWorst"] = hintMs,
@@ -54,9 +56,9 @@ static class BenchCommand
     static List<FrameCost> Describe(Level level, List<FrameCost> frames)
     {
         Console.WriteLine(
-            $"{level}, {level.movableObjects.Length} cars, {frames.Count} driving frames: {frames.Average(frame => frame.TotalMs):0.00} ms, "
-            + $"of which logic {frames.Average(frame => frame.LogicMs):0.000} ms; {frames.Average(frame => frame.Bytes):0} bytes a frame "
-            + "with those in which a car is swiped, bumps or leaves");
+            $"{level}, {level.movableObjects.Length} cars. The means of {frames.Count} driving frames: "
+            + $"{frames.Average(frame => frame.TotalMs):0.00} ms, of which logic {frames.Average(frame => frame.LogicMs):0.000}; "
+            + $"{frames.Average(frame => frame.Bytes):0} bytes, counting those in which a car is swiped, bumps or leaves");
         return frames;
     }
 }

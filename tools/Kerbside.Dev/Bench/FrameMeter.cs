@@ -3,8 +3,7 @@ using Kerbside.Desktop.Hosting;
 
 namespace Kerbside.Dev.Bench;
 
-/// <param name="IsEventful">A car was swiped, stopped, reached the road or left in this frame.</param>
-readonly record struct FrameCost(double LogicMs, double TotalMs, long Bytes, bool IsDriving, bool IsEventful);
+readonly record struct FrameCost(double LogicMs, double TotalMs, long Bytes, bool IsDriving);
 
 /// <summary>Shows every frame of a driven game in the window, and notes what stepping and drawing it cost.</summary>
 sealed class FrameMeter
@@ -13,7 +12,6 @@ sealed class FrameMeter
     readonly GameWindow window;
     long startTime;
     long startBytes;
-    (int, int, int, int) boardBefore;
 
     public FrameMeter(GameDriver game, GameWindow window)
     {
@@ -25,20 +23,7 @@ sealed class FrameMeter
 
     public List<FrameCost> Frames { get; } = [];
 
-    static (int Moves, int Cars, int Moving, int Finishing) Board
-    {
-        get
-        {
-            var cars = LevelObjectsSpawner.Movables;
-            return (GameController.instance.moveUsed, cars.Count, cars.Count(car => car.isMoving), cars.Count(car => car.IsFinishing));
-        }
-    }
-
-    void Begin()
-    {
-        boardBefore = Board;
-        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-    }
+    void Begin() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     void End()
     {
@@ -46,6 +31,7 @@ sealed class FrameMeter
         window.Present(world);
         window.Renderer.Finish();
         var (total, bytes) = (Stopwatch.GetElapsedTime(startTime), GC.GetAllocatedBytesForCurrentThread() - startBytes);
-        Frames.Add(new FrameCost(logic.TotalMilliseconds, total.TotalMilliseconds, bytes, Board.Moving > 0, Board != boardBefore));
+        var isDriving = LevelObjectsSpawner.Movables.Exists(car => car.isMoving);
+        Frames.Add(new FrameCost(logic.TotalMilliseconds, total.TotalMilliseconds, bytes, isDriving));
     }
 }

@@ -12,7 +12,9 @@ static class Workloads
     const int MeasuredSwipes = 12;
     const int MemoryLevels = 200;
 
-    /// <summary>A player who has seen every announcement and is shown no interstitial, so that nothing holds the levels up.</summary>
+    /// <summary>
+    /// A player who has seen every announcement and is shown no interstitial, so that nothing holds the levels up.
+    /// </summary>
     static GameOptions Veteran { get; } = new GameOptions
     {
         Faults = ServiceFault.InterstitialLoad,
@@ -39,7 +41,8 @@ static class Workloads
     {
         string[][] visits =
         [
-            ["Settings"], ["Shop"], ["Rooms", "Pets"], ["Challenges"], ["DailyChallenge", "Leaderboard"], ["Christmas"], ["CarVip"], ["Magnet"],
+            ["Settings"], ["Shop"], ["Rooms", "Pets"], ["Challenges"], ["DailyChallenge", "Leaderboard"], ["Christmas"],
+            ["CarVip"], ["Magnet"],
         ];
         using var game = new GameDriver(Veteran.AtLevel(40));
         game.World.VerticalSync = false;
@@ -61,7 +64,9 @@ static class Workloads
         return meter.Frames;
     }
 
-    /// <summary>The most that this process has held, by the end of a run through the normal levels with a frame drawn now and then.</summary>
+    /// <summary>
+    /// The most that this process has held, by the end of a run through the normal levels with a frame drawn now and then.
+    /// </summary>
     public static double PeakMemoryMb(GameWindow window)
     {
         const int FramesPerPicture = 90;

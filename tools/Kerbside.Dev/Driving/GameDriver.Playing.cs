@@ -10,15 +10,19 @@ public partial class GameDriver
     {
         World.MakeCurrent();
         var placement = LevelController.CurrentLevel.movableObjects[index];
-        return LevelObjectsSpawner.Movables.Find(car => car.Data == placement) ?? throw new DrivingException($"Car {index} has left.");
+        return LevelObjectsSpawner.Movables.Find(car => car.Data == placement)
+            ?? throw new DrivingException($"Car {index} has left.");
     }
 
-    public IReadOnlyList<PopupBaseController> OpenPopups => [.. World.Root.FindAll<PopupBaseController>().Where(popup => popup.IsRunning)];
+    public IReadOnlyList<PopupBaseController> OpenPopups =>
+        [.. World.Root.FindAll<PopupBaseController>().Where(popup => popup.IsRunning)];
 
     /// <summary>A level is laid out, and a press on it would be heard.</summary>
     public bool BoardTakesSwipes =>
-        UITouchHandler.Enabled && !GameController.StartStage && !LevelController.isReplaying && !GameController.instance.isGameEnded
-        && !LevelObjectsSpawner.IsMovablesEmpty && LevelObjectsSpawner.Movables.TrueForAll(car => car.Node.LocalScale == Vector3.One);
+        UITouchHandler.Enabled && !GameController.StartStage && !LevelController.isReplaying
+            && !GameController.instance.isGameEnded
+        && !LevelObjectsSpawner.IsMovablesEmpty
+        && LevelObjectsSpawner.Movables.TrueForAll(car => car.Node.LocalScale == Vector3.One);
 
     /// <summary>A game that is past its start screen, with its first level ready to be played.</summary>
     public static GameDriver Playing(GameOptions options)
@@ -64,7 +68,8 @@ public partial class GameDriver
     {
         foreach (var along in (ReadOnlySpan<float>)[0.5f, 0.3f, 0.7f, 0.1f, 0.9f])
         {
-            var point = CameraController.MainCamera.WorldToScreen(Vector3.Lerp(car.BackPosition, car.ForwardPosition, along) + Vector3.UnitY * 1.5f);
+            var point = CameraController.MainCamera.WorldToScreen(
+                Vector3.Lerp(car.BackPosition, car.ForwardPosition, along) + Vector3.UnitY * 1.5f);
             if (UITouchHandler.CarAt(point) == car && World.Pointer.WidgetAt(point)?.Find<UITouchHandler>() is not null)
             {
                 return point;

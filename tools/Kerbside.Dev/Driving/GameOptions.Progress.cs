@@ -11,7 +11,8 @@ public sealed partial record GameOptions
     /// <summary>True leaves today's gift unclaimed, so that its popup opens over the start screen.</summary>
     public bool GiftIsDue { get; init; }
 
-    public GameOptions WithLevels(params Level[] normal) => this with { Levels = (Levels ?? new()) with { levels = normal, levels1 = normal, levels2 = normal } };
+    public GameOptions WithLevels(params Level[] normal) =>
+        this with { Levels = (Levels ?? new()) with { levels = normal, levels1 = normal, levels2 = normal } };
 
     /// <summary>Starts at a normal level, counted from 0.</summary>
     public GameOptions AtLevel(int index) => Saving(saved => saved.CurrentLevelId = saved.ActualLevelId = index);

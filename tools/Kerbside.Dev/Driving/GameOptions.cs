@@ -11,7 +11,9 @@ public sealed partial record GameOptions
 
     public string Language { get; init; } = "en";
 
-    /// <summary>The system locale that leads to <see cref="Language"/>. A plain "zh" would be taken for Simplified Chinese.</summary>
+    /// <summary>
+    /// The system locale that leads to <see cref="Language"/>. A plain "zh" would be taken for Simplified Chinese.
+    /// </summary>
     public string Locale => Language == "zh" ? "zh-Hant" : Language;
 
     /// <summary>None gives an empty folder in memory.</summary>

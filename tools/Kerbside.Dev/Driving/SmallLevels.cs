@@ -24,7 +24,8 @@ public static class SmallLevels
         obstacles = [new(Catalogue.Obstacles.First(type => type.isRobot), new Point(4, 1), 0)],
     };
 
-    static MovableObjectData Car(string type, int column, int row, int angle = 0) => new(Catalogue.Car(type)!, new Point(column, row), angle);
+    static MovableObjectData Car(string type, int column, int row, int angle = 0) =>
+        new(Catalogue.Car(type)!, new Point(column, row), angle);
 
     static Level Plus(this Level level, MovableObjectData car) => level with { movableObjects = [.. level.movableObjects, car] };
 }

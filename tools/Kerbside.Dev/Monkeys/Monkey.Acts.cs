@@ -81,7 +81,9 @@ sealed partial class Monkey
         }
     }
 
-    /// <summary>Drives out what is free, or else tries the stored solution's next swipe, until the level ends or patience does.</summary>
+    /// <summary>
+    /// Drives out what is free, or else tries the stored solution's next swipe, until the level ends or patience does.
+    /// </summary>
     void PlayProperly()
     {
         Note($"plays {LevelController.CurrentLevel}");
@@ -139,7 +141,8 @@ sealed partial class Monkey
         var level = LevelController.CurrentLevel;
         foreach (var step in level.solution.Skip(TutorialController.Active ? TutorialController.CurrentStepId : 0))
         {
-            if (parked.Find(car => car.Data == level.movableObjects[step.Car]) is { } car && (TutorialController.Active || random.Value < 0.7f))
+            if (parked.Find(car => car.Data == level.movableObjects[step.Car]) is { } car
+                && (TutorialController.Active || random.Value < 0.7f))
             {
                 return TryFlick(car, step.Direction);
             }
@@ -158,6 +161,7 @@ sealed partial class Monkey
 
         var movesBefore = GameController.instance.moveUsed;
         game.Flick(car, direction);
-        return GameController.instance.moveUsed != movesBefore || car.IsFinishing || game.OpenPopups.OfType<LosePanelController>().Any();
+        return GameController.instance.moveUsed != movesBefore || car.IsFinishing
+            || game.OpenPopups.OfType<LosePanelController>().Any();
     }
 }

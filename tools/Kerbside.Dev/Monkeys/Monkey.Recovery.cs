@@ -32,7 +32,8 @@ sealed partial class Monkey
         }
 
         throw new DrivingException(
-            $"Stuck in {GameController.gameMode} {GameController.LevelNumber} under {Topmost}, with {LevelObjectsSpawner.MovablesCount} cars, "
+            $"Stuck in {GameController.gameMode} {GameController.LevelNumber} under {Topmost}, "
+            + $"with {LevelObjectsSpawner.MovablesCount} cars, "
             + $"board input {UITouchHandler.Enabled} and isGameEnded {GameController.instance.isGameEnded}.");
     }
 
@@ -49,7 +50,8 @@ sealed partial class Monkey
         {
             game.Tap(consent);
         }
-        else if (Topmost is { } top && (top.IsWithin(flow.challengeUnlockedPanel) || top.IsWithin(flow.dailyChallengeUnlockedPanel)))
+        else if (Topmost is { } top
+            && (top.IsWithin(flow.challengeUnlockedPanel) || top.IsWithin(flow.dailyChallengeUnlockedPanel)))
         {
             game.TapAt(Screen.Area.Centre);
         }

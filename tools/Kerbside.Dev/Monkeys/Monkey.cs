@@ -1,6 +1,8 @@
 namespace Kerbside.Dev.Monkeys;
 
-/// <summary>Plays at random, in spells of pressing, playing and thrashing, and checks after each that the game is still sound.</summary>
+/// <summary>
+/// Plays at random, in spells of pressing, playing and thrashing, and checks after each that the game is still sound.
+/// </summary>
 sealed partial class Monkey
 {
     const int RememberedActs = 14;
@@ -22,7 +24,8 @@ sealed partial class Monkey
         game.Stepped += Watch;
     }
 
-    IEnumerable<string> Places => game.World.Root.Subtree().OfType<Canvas>().Select(canvas => canvas.Name).Concat(Enum.GetNames<GameMode>());
+    IEnumerable<string> Places =>
+        game.World.Root.Subtree().OfType<Canvas>().Select(canvas => canvas.Name).Concat(Enum.GetNames<GameMode>());
 
     public static MonkeyReport Play(int seed, int minutes)
     {

@@ -59,7 +59,8 @@ sealed class FlowShots : ShotSeries
 
     static void PowerUps(Studio studio)
     {
-        using var game = GameDriver.Playing(studio.Options.AtLevel(8).Saving(saved => saved.hintItemCount = saved.destroyCarItemCount = 3));
+        using var game = GameDriver.Playing(
+            studio.Options.AtLevel(8).Saving(saved => saved.hintItemCount = saved.destroyCarItemCount = 3));
         game.Tap("Hint");
         studio.Shoot("hint", game, settleSeconds: 0.4);
         game.Tap("Magnet");
@@ -71,10 +72,12 @@ sealed class FlowShots : ShotSeries
     static void Unlocks(Studio studio)
     {
         using var game = GameDriver.Playing(studio.Options.AtLevel(9));
-        foreach (var panel in new[] { GameController.instance.challengeUnlockedPanel, GameController.instance.dailyChallengeUnlockedPanel })
+        var flow = GameController.instance;
+        foreach (var panel in new[] { flow.challengeUnlockedPanel, flow.dailyChallengeUnlockedPanel })
         {
             panel.Active = true;
-            studio.Shoot(panel == GameController.instance.challengeUnlockedPanel ? "unlocked-challenges" : "unlocked-daily", game);
+            studio.Shoot(
+                panel == flow.challengeUnlockedPanel ? "unlocked-challenges" : "unlocked-daily", game);
             panel.Active = false;
         }
     }

@@ -32,7 +32,8 @@ sealed class Studio(Renderer renderer, string folder, string language)
     {
         using var game = new GameDriver(Options with { BuildsScene = false });
         var node = subject();
-        game.World.Root.Add(node is Widget and not Canvas ? new Canvas("Studio").With(Image.Solid(Backdrop).Filling(), node) : node);
+        game.World.Root.Add(
+            node is Widget and not Canvas ? new Canvas("Studio").With(Image.Solid(Backdrop).Filling(), node) : node);
         Shoot(name, game);
     }
 
@@ -41,13 +42,15 @@ sealed class Studio(Renderer renderer, string folder, string language)
     {
         const float Gap = 12;
         var side = (Screen.Width - Gap) / columns - Gap;
-        ShootAlone(name, () => new Grid(columns, new Vector2(side), Gap).With(sprites.Select(sprite => new Image(sprite).Sized(side))));
+        ShootAlone(
+            name, () => new Grid(columns, new Vector2(side), Gap).With(sprites.Select(sprite => new Image(sprite).Sized(side))));
     }
 
     void Proofread(string shot, World world)
     {
         var list = renderer.List;
-        foreach (var label in list.ScreenQuads.Concat(list.WorldQuads).Concat(list.FloatingQuads).Select(quad => quad.Label).OfType<Label>())
+        var quads = list.ScreenQuads.Concat(list.WorldQuads).Concat(list.FloatingQuads);
+        foreach (var label in quads.Select(quad => quad.Label).OfType<Label>())
         {
             var proof = renderer.Proof(label);
             if (proof.Overflows || proof.LacksGlyphs)

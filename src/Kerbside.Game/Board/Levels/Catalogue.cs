@@ -47,5 +47,6 @@ public static class Catalogue
         isRedirectingArrow = entry.GetProperty("isRedirectingArrow").GetBoolean(),
     };
 
-    static Point SizeOf(JsonElement entry) => new(entry.GetProperty("size")[0].GetInt32(), entry.GetProperty("size")[1].GetInt32());
+    static Point SizeOf(JsonElement entry) =>
+        new(entry.GetProperty("size")[0].GetInt32(), entry.GetProperty("size")[1].GetInt32());
 }

@@ -19,7 +19,8 @@ public static class LevelCheck
             return "it has no cars";
         }
 
-        if (level.IsSpecificCarTypeLevel && (level.specificCarTypeIndex < 0 || level.specificCarTypeIndex >= Catalogue.Cars.Count))
+        if (level.IsSpecificCarTypeLevel
+            && (level.specificCarTypeIndex < 0 || level.specificCarTypeIndex >= Catalogue.Cars.Count))
         {
             return $"its goal names the unknown car type {level.specificCarTypeIndex}";
         }

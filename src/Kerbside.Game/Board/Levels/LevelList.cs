@@ -27,7 +27,8 @@ public sealed class LevelList : IReadOnlyList<Level>
 
     public Level this[int index] => levels[index].Value;
 
-    public static LevelList Shipped(string name) => shipped.GetOrAdd(name, list => new LevelList(Assets.PathOf($"levels/{list}")));
+    public static LevelList Shipped(string name) =>
+        shipped.GetOrAdd(name, list => new LevelList(Assets.PathOf($"levels/{list}")));
 
     public IEnumerator<Level> GetEnumerator() => levels.Select(level => level.Value).GetEnumerator();
 

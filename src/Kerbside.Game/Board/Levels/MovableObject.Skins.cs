@@ -10,7 +10,8 @@ public sealed partial class MovableObject
     public Sprite Icon => SelectedSkin().iconOf(this);
 
     public Template<MovableController> MovableTemplate =>
-        SelectedSkin().GetMovableObject(index) ?? throw new InvalidOperationException($"The selected skin has no model for {name}.");
+        SelectedSkin().GetMovableObject(index)
+            ?? throw new InvalidOperationException($"The selected skin has no model for {name}.");
 
     static CarSkinProduct SelectedSkin()
     {

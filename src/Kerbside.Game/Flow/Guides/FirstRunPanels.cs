@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Flow.Guides;
 
-/// <summary>Explains each rule of the game the first time a level uses it: one note at most, until a swipe or for a few seconds.</summary>
+/// <summary>
+/// Explains each rule of the game the first time a level uses it: one note at most, until a swipe or for a few seconds.
+/// </summary>
 public sealed class FirstRunPanels : Component
 {
     const float ShowSeconds = 6;
@@ -85,7 +87,8 @@ public sealed class FirstRunPanels : Component
         return GameController.gameMode switch
         {
             GameMode.NormalLevel => ShowOnce(ref Saved.didShowMoveLeftTutorialNormal, moveLeftTutorialPanel),
-            GameMode.Challenge or GameMode.ChallengeEasy => ShowOnce(ref Saved.didShowMoveLeftTutorialChallenge, moveLeftTutorialPanel),
+            GameMode.Challenge or GameMode.ChallengeEasy =>
+                ShowOnce(ref Saved.didShowMoveLeftTutorialChallenge, moveLeftTutorialPanel),
             _ => false,
         };
     }

@@ -35,7 +35,8 @@ public sealed partial class TutorialController
         // After the first level any swipe is allowed, so the car may move or leave while it is being pointed at.
         while (!Step.IsGone)
         {
-            (arrowTutorial.Position, arrowTutorial.Rotation, arrowTutorial.Active) = (Step.movable.Position, Step.movable.Rotation, true);
+            (arrowTutorial.Position, arrowTutorial.Rotation, arrowTutorial.Active) =
+                (Step.movable.Position, Step.movable.Rotation, true);
             var (start, end) = GlideAcross(Step);
             pointerImage.Offset = start;
             pointerImage.TweenAlpha(1, AppearSeconds);

@@ -10,7 +10,8 @@ public abstract class LosePanelController : PopupBaseController
 
     protected abstract string Placement { get; }
 
-    public virtual void OnWatchVideoClicked() => ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(() => Answer(onVideoRewarded), Placement);
+    public virtual void OnWatchVideoClicked() =>
+        ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(() => Answer(onVideoRewarded), Placement);
 
     public virtual void OnContinueClicked() => Answer(onContinueClicked);
 
@@ -32,7 +33,8 @@ public abstract class LosePanelController : PopupBaseController
 
 public sealed class OutOfTimePanelController : LosePanelController
 {
-    protected override string Placement => GameController.gameMode == GameMode.NormalLevel ? "out_of_time_normal" : "out_of_time_challenge";
+    protected override string Placement =>
+        GameController.gameMode == GameMode.NormalLevel ? "out_of_time_normal" : "out_of_time_challenge";
 
     public void Show()
     {

@@ -89,7 +89,8 @@ public sealed class PowerUpPannelController : Component
         }
     }
 
-    static void OfferVideo(HelpItemType type) => GameController.instance.popupWatchVideoForRewardController.Show(quantity: 1, type);
+    static void OfferVideo(HelpItemType type) =>
+        GameController.instance.popupWatchVideoForRewardController.Show(quantity: 1, type);
 
     static void LogUse(string eventName) => ApplicationController.Instance.LogEvent(eventName, new()
     {
@@ -97,5 +98,6 @@ public sealed class PowerUpPannelController : Component
         ["level"] = GameController.LevelNumber,
     });
 
-    void SetSelecting(bool isSelecting) => isUsingDestroyCar = selectCarToDestroyPanel.Active = uITouchHandler.isInSelectMode = isSelecting;
+    void SetSelecting(bool isSelecting) =>
+        isUsingDestroyCar = selectCarToDestroyPanel.Active = uITouchHandler.isInSelectMode = isSelecting;
 }

@@ -16,10 +16,12 @@ public sealed record RewardFlight(Sprite? Sprite, Node Target, int Count = 1)
 
     public static int CoinIcons(int quantity) => quantity <= MostShownOneForOne ? quantity : Math.Clamp(quantity / 3, 10, 30);
 
-    public static int StarIcons(int quantity) => quantity <= MostShownOneForOne ? quantity : (int)Math.Clamp(3L * quantity, 40, 60);
+    public static int StarIcons(int quantity) =>
+        quantity <= MostShownOneForOne ? quantity : (int)Math.Clamp(3L * quantity, 40, 60);
 
     /// <summary>Lets one icon go each frame. A scale of zero stands for the icons' own.</summary>
-    public IEnumerable<Wait> Launch(Template<ItemFlyEffectController> newIcon, Vector3 from, Vector3 scale, float delay, Action onLastArrival)
+    public IEnumerable<Wait> Launch(
+        Template<ItemFlyEffectController> newIcon, Vector3 from, Vector3 scale, float delay, Action onLastArrival)
     {
         scale = scale == Vector3.Zero ? Vector3.One : scale;
         yield return Wait.Seconds(delay);

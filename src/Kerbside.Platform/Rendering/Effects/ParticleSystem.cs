@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Platform.Rendering.Effects;
 
-/// <summary>Lets go small pictures that face the viewer and stay behind when the node moves on. It costs nothing at rest.</summary>
+/// <summary>
+/// Lets go small pictures that face the viewer and stay behind when the node moves on. It costs nothing at rest.
+/// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Component
 {
     const float PictureSize = 96;
@@ -74,7 +76,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
             transform.Translation = particle.Position;
             var fade = life <= style.FadeFrom ? 1 : (1 - life) / (1 - style.FadeFrom);
             var tint = particle.Color * state.Tint * Color.White.WithAlpha(fade);
-            state.Quads.Add(new QuadDraw(style.Sprite, null, Rect.Around(default, new(PictureSize)), transform, tint, state.Clip));
+            state.Quads.Add(
+                new QuadDraw(style.Sprite, null, Rect.Around(default, new(PictureSize)), transform, tint, state.Clip));
         }
     }
 

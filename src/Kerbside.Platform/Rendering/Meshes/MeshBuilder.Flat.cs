@@ -77,7 +77,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A soft shadow on the ground: even over <paramref name="size"/>, and fading out over <paramref name="blur"/>.</summary>
+    /// <summary>
+    /// A soft shadow on the ground: even over <paramref name="size"/>, and fading out over <paramref name="blur"/>.
+    /// </summary>
     public void Shadow(Vector3 centre, Vector2 size, float blur = 0.5f, float strength = 0.35f)
     {
         const int CornerSteps = 2;

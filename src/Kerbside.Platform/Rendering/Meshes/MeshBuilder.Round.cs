@@ -39,7 +39,9 @@ public sealed partial class MeshBuilder
         Fan(first + (levels - 1) * ring.Length, ring.Length);
     }
 
-    /// <summary>Turns a profile of (radius, height) points about the y axis. Going up the profile, the outside is to the right.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points about the y axis. Going up the profile, the outside is to the right.
+    /// </summary>
     public void Lathe(Vector3 foot, Vector2[] profile, Color color, int sides = 12)
     {
         var outwards = profile.Zip(profile.Skip(1), (a, b) => new Vector3(b.Y - a.Y, a.X - b.X, 0).Normalised()).ToArray();
@@ -58,7 +60,8 @@ public sealed partial class MeshBuilder
             for (var side = 0; side < sides; side++)
             {
                 var radial = Around(side, sides);
-                AddVertex(foot + radial * point.X + Vector3.UnitY * point.Y, radial * outward.X + Vector3.UnitY * outward.Y, color);
+                AddVertex(
+                    foot + radial * point.X + Vector3.UnitY * point.Y, radial * outward.X + Vector3.UnitY * outward.Y, color);
             }
 
             return vertices.Count - sides;
@@ -82,7 +85,8 @@ public sealed partial class MeshBuilder
         Cylinder(default, radius, Vector3.Distance(from, to), color, sides, endRadius);
     }
 
-    public void Sphere(Vector3 centre, float radius, Color color, int sides = 10) => Sphere(centre, new Vector3(radius), color, sides);
+    public void Sphere(Vector3 centre, float radius, Color color, int sides = 10) =>
+        Sphere(centre, new Vector3(radius), color, sides);
 
     public void Sphere(Vector3 centre, Vector3 radii, Color color, int sides = 10)
     {

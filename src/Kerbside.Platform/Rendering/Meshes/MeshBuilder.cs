@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
     readonly List<int> translucent = [];
     Frame frame = new(Matrix4x4.Identity, Matrix4x4.Identity, Glows: false);
 
-    /// <summary>Until the scope is disposed, shapes are scaled, turned by angles in degrees, and moved. A negative scale mirrors.</summary>
+    /// <summary>
+    /// Until the scope is disposed, shapes are scaled, turned by angles in degrees, and moved. A negative scale mirrors.
+    /// </summary>
     public Scope At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
         At(Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Maths.Euler(angles))
@@ -49,7 +51,8 @@ public sealed partial class MeshBuilder
 
         var isMirrored = frame.Points.GetDeterminant() < 0;
         solid.AddRange((isMirrored ? Enumerable.Reverse(mesh.Solid) : mesh.Solid).Select(index => first + index));
-        translucent.AddRange((isMirrored ? Enumerable.Reverse(mesh.Translucent) : mesh.Translucent).Select(index => first + index));
+        translucent.AddRange(
+            (isMirrored ? Enumerable.Reverse(mesh.Translucent) : mesh.Translucent).Select(index => first + index));
     }
 
     /// <summary>Adds a vertex and gives its index, for <see cref="AddTriangle"/>.</summary>

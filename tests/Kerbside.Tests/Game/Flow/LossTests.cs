@@ -38,7 +38,8 @@ public class LossTests
         var level = LevelController.CurrentLevel;
         Assert.Empty(game.OpenPopups);
         Assert.Equal((0, level.time, level.HaveTimeLimit), (Flow.turn, Flow.timeLeft, Flow.countingTime));
-        Assert.Equal(level.movableObjects.Select(car => car.Footprint), LevelObjectsSpawner.Movables.Select(car => car.Cells!.Value));
+        Assert.Equal(
+            level.movableObjects.Select(car => car.Footprint), LevelObjectsSpawner.Movables.Select(car => car.Cells!.Value));
         Assert.Equal(["False"], game.Sent("game_end").Select(end => end["win"]), StringComparer.OrdinalIgnoreCase);
     }
 
@@ -87,7 +88,7 @@ public class LossTests
 
     static void DriveEverythingOut(GameDriver game)
     {
-        foreach (var car in LevelObjectsSpawner.Movables.Where(car => car.IsParked).OrderByDescending(car => car.isAmbulance).ToList())
+        foreach (var car in LevelObjectsSpawner.Movables.FindAll(car => car.IsParked).OrderBy(car => !car.isAmbulance))
         {
             game.Flick(car, Direction.down);
             game.RunUntil(() => !car.IsRunning);

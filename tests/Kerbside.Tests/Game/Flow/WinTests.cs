@@ -95,7 +95,8 @@ public class WinTests
     public void A_challenge_cleared_by_magnets_alone_counts_as_cleared_and_pays_once()
     {
         var options = new GameOptions { Levels = new() { challenges = [SmallLevels.TwoCarsNoseToNose] } };
-        using var game = GameDriver.Playing(options.AtLevel(10).Saving(saved => (saved.destroyCarItemCount, saved.coin) = (2, 0)));
+        using var game = GameDriver.Playing(
+            options.AtLevel(10).Saving(saved => (saved.destroyCarItemCount, saved.coin) = (2, 0)));
         Flow.SwitchToChallengeMode(0, isChallengeEasy: false);
         game.RunUntil(() => LevelController.CurrentLevel == SmallLevels.TwoCarsNoseToNose && game.BoardTakesSwipes);
 

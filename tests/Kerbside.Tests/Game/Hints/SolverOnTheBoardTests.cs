@@ -16,7 +16,15 @@ public class SolverOnTheBoardTests
     [InlineData("vip-1", 6)]
     public void After_any_swipe_the_cars_stand_where_the_solver_expects(string list, int stride)
     {
-        if (Environment.GetEnvironmentVariable("ALL") != null) { stride = 1; if (list == "vip-1") foreach (var l in new[]{"vip-2","challenge-easy","halloween-1","halloween-2","halloween-3"}) After_any_swipe_the_cars_stand_where_the_solver_expects(l, 1); } // TEMP
+        if (Environment.GetEnvironmentVariable("ALL") != null)
+        { stride = 1; if (list == "vip-1")
+            {
+                foreach (var l in new[] { "vip-2", "challenge-easy", "halloween-1", "halloween-2", "halloween-3" })
+                {
+                    After_any_swipe_the_cars_stand_where_the_solver_expects(l, 1);
+                }
+            }
+        } // TEMP
         // The solver does not follow arrows, robots or the plain bollard's clock.
         var levels = LevelList.Shipped(list)
             .Where(level => level.obstacles.All(placed => placed.obstacle.IsFixed || placed.obstacle.IsRedGreenBollard));

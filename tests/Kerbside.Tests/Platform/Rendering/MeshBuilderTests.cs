@@ -2,6 +2,8 @@ namespace Kerbside.Tests.Platform.Rendering;
 
 public class MeshBuilderTests
 {
+    static readonly Vector2[] Ell = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+
     static readonly Dictionary<string, (Action<MeshBuilder> Build, double Volume)> Solids = new()
     {
         ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3), Color.White), 6),
@@ -9,7 +11,8 @@ public class MeshBuilderTests
         ["cone"] = (mesh => mesh.Cylinder(default, 1, 3, Color.White, sides: 64, topRadius: 0), Math.PI),
         ["rod"] = (mesh => mesh.Rod(default, new(1, 2, 2), 1, Color.White, sides: 64), 3 * Math.PI),
         ["sphere"] = (mesh => mesh.Sphere(default, 1, Color.White, sides: 64), 4 * Math.PI / 3),
-        ["concave outline"] = (mesh => mesh.Extrude(default, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2, Color.White), 6),
+        ["concave outline"] =
+            (mesh => mesh.Extrude(default, Ell, 2, Color.White), 6),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

@@ -9,13 +9,17 @@ public class LifeCycleTests
     public void Everything_added_together_is_created_before_any_of_it_starts()
     {
         var late = new Node().Hidden().With(new Probe("late", calls));
-        var scene = engine.Add(new Node().With(new Node().With(new Probe("a", calls)), new Node().With(new Probe("b", calls)), late));
+        var scene = engine.Add(
+            new Node().With(new Node().With(new Probe("a", calls)), new Node().With(new Probe("b", calls)), late));
         engine.Step();
         late.Active = true;
         scene.Destroy();
 
         Assert.Equal(
-            ["a created", "b created", "a started", "b started", "a updated", "b updated", "late created", "a gone", "b gone", "late gone"],
+            [
+                "a created", "b created", "a started", "b started", "a updated", "b updated",
+                "late created", "a gone", "b gone", "late gone",
+            ],
             calls);
     }
 
