@@ -1,8 +1,8 @@
 namespace Kerbside.Game.Solver;
 
 /// <summary>
-/// Looks for at most three swipes that free a car: first a car that can leave at once, then fixed rules, chosen by what blocks each
-/// car, that move one or two cars out of its lane. The work is linear in the number of cars.
+/// Looks for at most three swipes that free a car: first a car that can leave at once, then fixed rules, chosen by what blocks
+/// each car, that move one or two cars out of its lane. The work is linear in the number of cars.
 /// </summary>
 public sealed class FreeingSearch(State root)
 {
@@ -37,11 +37,16 @@ public sealed class FreeingSearch(State root)
         FirstThatFrees(car, blocked, SlideInTurn(blockers[0], blockers[1]))
         ?? FirstThatFrees(car, blocked, SlideInTurn(blockers[1], blockers[0]));
 
-    /// <summary>The lane need not be clear after the blocker's swipe: a second swipe of the car gives the bollard time to drop.</summary>
-    SolverAction? PastCarAndBollard(SolverMovable car, SolverMovable blocker) => FirstSwipe(
-        root.TryMoveMovale(blocker).Where(state => state.TryMoveMovale(car).Exists(next => HasFreedACar(next) || Frees(car, next))));
+    /// <summary>
+    /// The lane need not be clear after the blocker's swipe: a second swipe of the car gives the bollard time to drop.
+    /// </summary>
+    SolverAction? PastCarAndBollard(SolverMovable car, SolverMovable blocker) =>
+        FirstSwipe(root.TryMoveMovale(blocker)
+            .Where(state => state.TryMoveMovale(car).Exists(next => HasFreedACar(next) || Frees(car, next))));
 
-    /// <summary>The first car met on each side of a blocker. One that lies along a row with none on its left is given up on.</summary>
+    /// <summary>
+    /// The first car met on each side of a blocker. One that lies along a row with none on its left is given up on.
+    /// </summary>
     IEnumerable<SolverMovable> CarsHemmingIn(SolverMovable blocker)
     {
         foreach (var side in blocker.Directions)

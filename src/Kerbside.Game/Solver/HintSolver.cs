@@ -1,8 +1,8 @@
 namespace Kerbside.Game.Solver;
 
 /// <summary>
-/// One hint request: a snapshot on the main thread, a search on a worker, and on a later frame exactly one hand-back, which is the
-/// hint or the surrender. Both switch board input on again.
+/// One hint request: a snapshot on the main thread, a search on a worker, and on a later frame exactly one hand-back, which is
+/// the hint or the surrender. Both switch board input on again.
 /// </summary>
 public abstract partial class HintSolver : Component
 {
@@ -21,7 +21,9 @@ public abstract partial class HintSolver : Component
 
     public bool IsSearching { get; private set; }
 
-    /// <summary>Starts a request and returns at once. While one runs, another is ignored: the first one's hand-back answers both.</summary>
+    /// <summary>
+    /// Starts a request and returns at once. While one runs, another is ignored: the first one's hand-back answers both.
+    /// </summary>
     public void Solve()
     {
         if (IsSearching)

@@ -22,8 +22,11 @@ public sealed class Solver : HintSolver
         DebugState(successors[1]);
     }
 
-    public void TestCompare() =>
-        Log.Info($"try compare result: {firstState is not null && SeccondState is not null && State.CompareState(firstState, SeccondState)}");
+    public void TestCompare()
+    {
+        var areSame = firstState is not null && SeccondState is not null && State.CompareState(firstState, SeccondState);
+        Log.Info($"try compare result: {areSame}");
+    }
 
     internal void MoveFromOpen(State state, List<State> to)
     {

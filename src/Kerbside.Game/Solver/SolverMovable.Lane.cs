@@ -58,7 +58,9 @@ public sealed partial class SolverMovable
         _ => CarCheckMoveResult.BlockByMoreThan2Car,
     };
 
-    /// <summary>The lane column by column: outwards for a car that lies along a row, and from its anchor's side otherwise.</summary>
+    /// <summary>
+    /// The lane column by column: outwards for a car that lies along a row, and from its anchor's side otherwise.
+    /// </summary>
     List<Point> Lane(Direction direction, State state)
     {
         var step = direction.Step();

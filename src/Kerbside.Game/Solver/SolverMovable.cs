@@ -17,13 +17,17 @@ public sealed partial class SolverMovable
         RemarkWhenChangedPosition();
     }
 
-    /// <summary>Where the level placed the car. Its cell tells the car from all others, in every state and on the board.</summary>
+    /// <summary>
+    /// Where the level placed the car. Its cell tells the car from all others, in every state and on the board.
+    /// </summary>
     public MovableObjectData data { get; }
 
     /// <summary>The anchor cell now.</summary>
     public Point position { get; set; }
 
-    /// <summary>The heading now, as 0, 90, 180 or 270. It differs from the placement's once an arrow has turned the car.</summary>
+    /// <summary>
+    /// The heading now, as 0, 90, 180 or 270. It differs from the placement's once an arrow has turned the car.
+    /// </summary>
     public int angle { get; }
 
     /// <summary>The cells that the car covers.</summary>
@@ -40,9 +44,10 @@ public sealed partial class SolverMovable
     public static SolverMovable GetData(MovableController movableController)
     {
         var (placement, heading) = (movableController.Data, movableController.Heading);
+        var rows = LevelController.CurrentLevel.size.Y;
         var anchor = movableController.Cells is { } cells
             ? GridRule.AnchorOf(cells, heading)
-            : GridRule.AnchorAt(movableController.Position, placement.movableObject.size, heading, LevelController.CurrentLevel.size.Y);
+            : GridRule.AnchorAt(movableController.Position, placement.movableObject.size, heading, rows);
         return new SolverMovable(placement, anchor, heading);
     }
 
@@ -52,7 +57,9 @@ public sealed partial class SolverMovable
 
     public Footprint FootprintAt(Point anchor) => GridRule.FootprintOf(data.movableObject.size, anchor, angle);
 
-    /// <summary>The cells of the car's leading edge if its anchor were at <paramref name="position"/>; none across its axis.</summary>
+    /// <summary>
+    /// The cells of the car's leading edge if its anchor were at <paramref name="position"/>; none across its axis.
+    /// </summary>
     public List<Point> GetMarkPosInfront(Direction direction, Point position)
     {
         if (direction.IsHorizontal() != IsHorizontal)
@@ -60,9 +67,10 @@ public sealed partial class SolverMovable
             return [];
         }
 
-        var first = direction == GridRule.Forward(angle) ? position : position + (direction.Step() * (data.movableObject.size.Y - 1));
-        var cells = new List<Point>(data.movableObject.size.X);
-        for (var k = 0; k < data.movableObject.size.X; k++)
+        var (width, length) = data.movableObject.size;
+        var first = direction == GridRule.Forward(angle) ? position : position + (direction.Step() * (length - 1));
+        var cells = new List<Point>(width);
+        for (var k = 0; k < width; k++)
         {
             cells.Add(first + (Across * k));
         }

@@ -3,7 +3,9 @@ namespace Kerbside.Game.Solver;
 // What the breadth-first solver asks of a state.
 public sealed partial class State
 {
-    /// <summary>Whether the same cells hold cars of the same sizes, in the same order, with the bollards standing alike.</summary>
+    /// <summary>
+    /// Whether the same cells hold cars of the same sizes, in the same order, with the bollards standing alike.
+    /// </summary>
     public static bool CompareState(State a, State b)
     {
         if (a.movables.Count != b.movables.Count || a.move % BollardRule.Period != b.move % BollardRule.Period)
@@ -22,7 +24,9 @@ public sealed partial class State
         return true;
     }
 
-    /// <summary>Every state one swipe on. A state that has freed a car, or has no successor, is filed in the solver's lists.</summary>
+    /// <summary>
+    /// Every state one swipe on. A state that has freed a car, or has no successor, is filed in the solver's lists.
+    /// </summary>
     public List<State> GetOpenState(List<State> closeState)
     {
         var solver = Solver.Instance;

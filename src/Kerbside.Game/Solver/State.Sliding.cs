@@ -57,7 +57,9 @@ public sealed partial class State
         }
     }
 
-    /// <summary>The successor is marked before the swipe is counted, so its maps still show the bollards that the car met.</summary>
+    /// <summary>
+    /// The successor is marked before the swipe is counted, so its maps still show the bollards that the car met.
+    /// </summary>
     State After(SolverAction action, bool hasLeft)
     {
         var successor = new State(this);

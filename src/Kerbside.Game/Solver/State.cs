@@ -38,7 +38,9 @@ public sealed partial class State
     /// <summary>The identifier of each cell's occupant, or null.</summary>
     public string?[,] nameMap { get; }
 
-    /// <summary>True under a red or green bollard, raised or not. Bollards never move, so copies share this map and the next.</summary>
+    /// <summary>
+    /// True under a red or green bollard, raised or not. Bollards never move, so copies share this map and the next.
+    /// </summary>
     public bool[,] bollardMap { get; }
 
     public string?[,] bollardNameMap { get; }

@@ -27,6 +27,42 @@ public class ShippedLevelTests
     };
 
     [Fact]
+    public void Every_list_is_complete_and_a_few_challenges_fill_the_screen()
+    {
+        Assert.Equal([200, 30, 30, 63, 20, 20, 20, 20, 20], LevelList.ShippedNames.Select(name => LevelList.Shipped(name).Count));
+        Assert.InRange(LevelList.Shipped("challenge").Count(level => level.size == new Point(30, 50)), 2, 6);
+    }
+
+    [Fact]
+    public void Reversing_obstacles_and_shunts_are_first_met_in_their_lessons()
+    {
+        static bool Reverses(Level level) =>
+            level.solution.Any(step => step.Direction != GridRule.Forward(level.movableObjects[step.Car].angle));
+        static string? FirstLessonWith(Predicate<Level> has) => NormalList.Lessons.GetValueOrDefault(Normal.FindIndex(has) + 1);
+
+        Assert.Equal("reversing", FirstLessonWith(Reverses));
+        Assert.Equal("obstacles", FirstLessonWith(level => level.ObstaclesCount > 0));
+        Assert.Equal("shunts", FirstLessonWith(level => Grade.Of(level).Shunts > 0));
+    }
+
+    [Fact]
+    public void Whatever_special_stands_in_a_level_matters_to_it() => Assert.All(All, level =>
+    {
+        var park = CarPark.Of(level);
+        var cars = Enumerable.Range(0, park.Count).Select(car => park[car]).ToList();
+        bool Has(ObstacleKind kind) => level.obstacles.Any(placed => placed.obstacle.kind == kind);
+        bool Needs(Ending ending) => cars.Exists(car => car.DependsOn(ending));
+
+        Assert.Equal(Has(ObstacleKind.Arrow), Needs(Ending.Arrow));
+        Assert.Equal(Has(ObstacleKind.BollardRed), Needs(Ending.RedGate));
+        Assert.Equal(Has(ObstacleKind.BollardGreen), Needs(Ending.GreenGate));
+        Assert.Equal(Has(ObstacleKind.Bollard), Needs(Ending.TimedGate));
+        Assert.Equal(level.HaveRobot, cars.Exists(car => car.OnlyWayOut is { } way && park.Ground.IsPatrolled(car.Ahead(way))));
+        Assert.Equal(level.HaveAmbulance, level.maximumAmbulanceMove < level.solution.Length);
+        Assert.DoesNotContain(cars.Index(), car => Fleet.IsStar(car.Item.Type) && Planner.Solve(park)!.RoundOut[car.Index] < 3);
+    });
+
+    [Fact]
     public void The_normal_list_climbs()
     {
         var grades = Normal.ConvertAll(Grade.Of);
@@ -68,9 +104,7 @@ public class ShippedLevelTests
 
     [Fact]
     public void Every_level_of_the_vip_campaigns_has_the_vip_car() =>
-        Assert.All(
-            [.. LevelList.Shipped("vip-1"), .. LevelList.Shipped("vip-2")],
-            (Level level) => Assert.True(level.HaveVIP, level.name));
+        Assert.DoesNotContain(LevelList.Shipped("vip-1").Concat(LevelList.Shipped("vip-2")), level => !level.HaveVIP);
 
     [Fact]
     public void Past_the_first_few_every_car_park_is_at_least_half_full() =>
@@ -82,13 +116,12 @@ public class ShippedLevelTests
 
     [Fact]
     public void A_level_that_cannot_be_lost_cannot_be_spoilt() => Assert.Empty(
-        All.AsParallel().Where(
-            level => !Grade.CanBeLost(level) && DeadEnds.Exist(CarPark.Of(level), sequences: 200, new Random(7))));
+        All.AsParallel().Where(level => !Grade.CanBeLost(level) && DeadEnds.Exist(CarPark.Of(level), 200, new Random(7))));
 
     [Fact]
     public void A_time_limit_allows_twice_what_the_solution_takes() =>
         Assert.All(All.Where(level => level.HaveTimeLimit), level =>
-        Assert.InRange(Autoplayer.Play(level).Seconds, 1, level.time / 2.0));
+            Assert.InRange(Autoplayer.Play(level).Seconds, 1, level.time / 2.0));
 
     [Fact]
     public void A_recipe_grows_the_level_that_was_shipped()

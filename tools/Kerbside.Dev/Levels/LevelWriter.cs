@@ -15,9 +15,9 @@ public static class LevelWriter
             level.IsSpecificCarTypeLevel ? $"\"specificCarTypeIndex\": {level.specificCarTypeIndex}" : null,
             Field("specificCarTypeCount", level.specificCarTypeCount, plain.specificCarTypeCount),
             level.darkMode ? "\"darkMode\": true" : null,
-            List("movableObjects", [.. level.movableObjects.Select(car => Placement(car.movableObject.name, car.position, car.angle))]),
-            List("obstacles", [.. level.obstacles.Select(one => Placement(one.obstacle.name, one.position, one.angle))]),
-            List("solution", [.. level.solution.Select(step => $"{{ \"car\": {step.Car}, \"direction\": \"{step.Direction}\" }}")]),
+            List("movableObjects", [.. level.movableObjects.Select(Entry)]),
+            List("obstacles", [.. level.obstacles.Select(Entry)]),
+            List("solution", [.. level.solution.Select(Entry)]),
         ];
         return $"{{\n  {string.Join(",\n  ", fields.OfType<string>())}\n}}\n";
     }
@@ -25,6 +25,12 @@ public static class LevelWriter
     static string Pair(Point pair) => $"[{pair.X}, {pair.Y}]";
 
     static string? Field(string name, int value, int byDefault) => value == byDefault ? null : $"\"{name}\": {value}";
+
+    static string Entry(MovableObjectData car) => Placement(car.movableObject.name, car.position, car.angle);
+
+    static string Entry(ObstacleData placed) => Placement(placed.obstacle.name, placed.position, placed.angle);
+
+    static string Entry(SolutionStep step) => $"{{ \"car\": {step.Car}, \"direction\": \"{step.Direction}\" }}";
 
     static string Placement(string type, Point position, int angle) =>
         $"{{ \"type\": \"{type}\", \"position\": {Pair(position)}, \"angle\": {angle} }}";

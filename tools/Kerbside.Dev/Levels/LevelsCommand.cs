@@ -30,7 +30,7 @@ public static class LevelsCommand
     static int Generate(string[] prefixes)
     {
         var recipes = NormalList.Recipes().Concat(SideLists.Recipes())
-            .Where(recipe => prefixes.Length == 0 || prefixes.Any(prefix => recipe.Name.StartsWith(prefix, StringComparison.Ordinal)))
+            .Where(recipe => prefixes.DefaultIfEmpty("").Any(prefix => recipe.Name.StartsWith(prefix, StringComparison.Ordinal)))
             .OrderByDescending(recipe => recipe.Size.X * recipe.Size.Y)
             .ToList();
         if (recipes.Count == 0)

@@ -19,8 +19,7 @@ public static class LevelCheck
             return "it has no cars";
         }
 
-        if (level.IsSpecificCarTypeLevel
-            && (level.specificCarTypeIndex < 0 || level.specificCarTypeIndex >= Catalogue.Cars.Count))
+        if (level.IsSpecificCarTypeLevel && Catalogue.Cars.All(type => type.index != level.specificCarTypeIndex))
         {
             return $"its goal names the unknown car type {level.specificCarTypeIndex}";
         }

@@ -11,7 +11,7 @@ public sealed partial class MovableObject
 
     public Template<MovableController> MovableTemplate =>
         SelectedSkin().GetMovableObject(index)
-            ?? throw new InvalidOperationException($"The selected skin has no model for {name}.");
+        ?? throw new InvalidOperationException($"The selected skin has no model for {name}.");
 
     static CarSkinProduct SelectedSkin()
     {

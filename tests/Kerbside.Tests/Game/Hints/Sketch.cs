@@ -3,8 +3,8 @@ using Kerbside.Dev.Levels.Sites;
 namespace Kerbside.Tests.Game.Hints;
 
 /// <summary>
-/// A level drawn as text. A letter is a car of two by four cells, facing up or right; # is a post; 1, 2 and 3 are a red, a green and
-/// a plain bollard along a row. Cars are listed in the order of their letters.
+/// A level drawn as text. A letter is a car of two by four cells, facing up or right; # is a post; 1, 2 and 3 are a red, a
+/// green and a plain bollard along a row. Cars are listed in the order of their letters.
 /// </summary>
 static class Sketch
 {

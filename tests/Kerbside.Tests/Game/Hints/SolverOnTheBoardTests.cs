@@ -1,3 +1,4 @@
+using Kerbside.Dev.Autoplay;
 using Kerbside.Dev.Driving;
 using Kerbside.Dev.Levels.Sites;
 
@@ -7,7 +8,6 @@ namespace Kerbside.Tests.Game.Hints;
 public class SolverOnTheBoardTests
 {
     const int Swipes = 30;
-    const double BollardSeconds = 1.6;
 
     [Theory]
     [InlineData("normal", 9)]
@@ -16,21 +16,17 @@ public class SolverOnTheBoardTests
     [InlineData("vip-1", 6)]
     public void After_any_swipe_the_cars_stand_where_the_solver_expects(string list, int stride)
     {
-        if (Environment.GetEnvironmentVariable("ALL") != null)
-        { stride = 1; if (list == "vip-1")
-            {
-                foreach (var l in new[] { "vip-2", "challenge-easy", "halloween-1", "halloween-2", "halloween-3" })
-                {
-                    After_any_swipe_the_cars_stand_where_the_solver_expects(l, 1);
-                }
-            }
-        } // TEMP
         // The solver does not follow arrows, robots or the plain bollard's clock.
         var levels = LevelList.Shipped(list)
             .Where(level => level.obstacles.All(placed => placed.obstacle.IsFixed || placed.obstacle.IsRedGreenBollard));
         foreach (var level in levels.Where((level, i) => i % stride == 0 || HasBollards(level)))
         {
-            SwipeAtRandom(new Level { name = level.name, size = level.size, obstacles = level.obstacles, movableObjects = level.movableObjects });
+            SwipeAtRandom(level with
+            {
+                time = 0,
+                maximumMove = Level.Unlimited,
+                maximumAmbulanceMove = Level.Unlimited,
+            });
         }
     }
 
@@ -72,16 +68,19 @@ public class SolverOnTheBoardTests
             var expected = picture.TryMoveMovale(car).Find(next => next.actions[0].direction == direction) ?? picture;
 
             game.Swipe(Array.IndexOf(level.movableObjects, car.data), direction);
-            game.RunFor(HasBollards(level) ? BollardSeconds : 0);
+            game.RunUntil(() => Autoplayer.IsBoardAtRest);
 
-            var rows = level.size.Y;
-            var standing = LevelObjectsSpawner.Movables.Where(live => !live.solved).ToList();
             Assert.Equal(
-                expected.movables.Select(one => $"{level} {one.ID} at {one.position}"),
-                standing.Select(live => $"{level} M_{live.Data.position} at {GridRule.AnchorAt(live.Position, live.Data.movableObject.size, live.Data.angle, rows)}"));
+                expected.movables.Select(one => (level.name, one.data.position, one.position)),
+                LevelObjectsSpawner.Movables
+                    .Where(live => !live.solved)
+                    .Select(live => (level.name, live.Data.position, CellOf(live))));
             picture = Snapshot();
         }
     }
+
+    static Point CellOf(MovableController car) =>
+        GridRule.AnchorAt(car.Position, car.Data.movableObject.size, car.Data.angle, LevelController.CurrentLevel.size.Y);
 
     static State Snapshot()
     {

@@ -104,7 +104,8 @@ public sealed class Attendant(Ground ground, IReadOnlyList<Footprint> aisles, Ra
     {
         if (!spots.TryGetValue((type.index, x, y, isHorizontal), out var car))
         {
-            var spot = isHorizontal ? new Footprint(x, y, type.size.Y, type.size.X) : new Footprint(x, y, type.size.X, type.size.Y);
+            var (width, length) = type.size;
+            var spot = isHorizontal ? new Footprint(x, y, length, width) : new Footprint(x, y, width, length);
             car = aisles.Any(spot.Overlaps) ? null : ground.Park(type, spot);
 
             // Hints take a robot for a wall where it starts, so no lane may lead over that place.

@@ -10,8 +10,8 @@ public static class Dressing
     const double ShareOfTaxis = 0.12;
     const int MostGoalCars = 6;
 
-    /// <summary>An unhurried swipe, waiting for the car to drive right off the screen before the next.</summary>
-    const double SecondsPerSwipe = 3.5;
+    /// <summary>Time to find the next car and swipe it. A stored solution takes about a fifth of this.</summary>
+    const double SecondsPerSwipe = 3;
     const int TimeLimitStep = 15;
 
     /// <summary>The game shows no move counter for this budget.</summary>
@@ -45,12 +45,13 @@ public static class Dressing
 
         if (recipe.Has(Twist.TimeLimit))
         {
-            level = level with { time = (int)Math.Ceiling(2 * swipes * SecondsPerSwipe / TimeLimitStep) * TimeLimitStep };
+            level = level with { time = (1 + (int)Math.Ceiling(swipes * SecondsPerSwipe / TimeLimitStep)) * TimeLimitStep };
         }
 
         if (recipe.Has(Twist.Ambulance))
         {
-            var rescue = 1 + Array.FindLastIndex(level.solution, step => level.movableObjects[step.Car].movableObject.isAmbulance);
+            var ambulance = Array.FindIndex(level.movableObjects, car => car.movableObject.isAmbulance);
+            var rescue = 1 + Array.FindLastIndex(level.solution, step => step.Car == ambulance);
             level = level with { maximumAmbulanceMove = rescue + Math.Min(recipe.SpareMoves, 2) };
 
             // A budget that covers nearly the whole level would not make anybody hurry.
@@ -63,13 +64,17 @@ public static class Dressing
     /// <summary>The small car that leaves last, and others from the second half of the plan.</summary>
     static List<Car> ChooseGoalCars(List<Car> cars, Plan plan)
     {
-        var small = cars.Index().Where(car => car.Item.Type.size == Fleet.Taxi.size).OrderByDescending(car => plan.RoundOut[car.Index]);
+        var small = cars.Index()
+            .Where(car => car.Item.Type.size == Fleet.Taxi.size)
+            .OrderByDescending(car => plan.RoundOut[car.Index]);
         return [.. small.Where((_, i) => i % 2 == 0).Take(Math.Clamp(cars.Count / 6, 2, MostGoalCars)).Select(car => car.Item)];
     }
 
     static MovableObject ChooseType(Car car, List<Car> goalCars, Random random)
     {
-        var isTaxi = goalCars.Count > 0 ? goalCars.Contains(car) : car.Type.size == Fleet.Taxi.size && random.NextDouble() < ShareOfTaxis;
+        var isTaxi = goalCars.Count > 0
+            ? goalCars.Contains(car)
+            : car.Type.size == Fleet.Taxi.size && random.NextDouble() < ShareOfTaxis;
         if (isTaxi)
         {
             return Fleet.Taxi;

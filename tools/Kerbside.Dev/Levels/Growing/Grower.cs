@@ -15,7 +15,7 @@ public static class Grower
 
     /// <summary>A family that keeps failing, as some do on a small grid or with a fitting, gives way to the next.</summary>
     const int AttemptsPerFamily = 4;
-    const int DeadEndSequences = 30_000;
+    const int DeadEndSequences = 100_000;
     const double LeastCover = 0.55;
 
     public static Level Grow(Recipe recipe)

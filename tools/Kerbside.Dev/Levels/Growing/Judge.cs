@@ -12,7 +12,9 @@ public sealed class Judge
     const int PerLongCell = 7;
     const int SmallCarCells = 8;
 
-    /// <summary>For each car by which those along the rows outnumber those along the columns too far, or the other way round.</summary>
+    /// <summary>
+    /// For each car by which those along the rows outnumber those along the columns too far, or the other way round.
+    /// </summary>
     const int PerLeaningCar = -25;
     const int PerCrowdingCell = -22;
     const int PerBarePatch = -12;
@@ -25,6 +27,9 @@ public sealed class Judge
     const int PerFurtherShunt = 120;
     const int PerCarFreeAtStart = -30;
     const int PerStarRound = 60;
+
+    /// <summary>For each round by which a gate or an arrow stops mattering before the level is half cleared.</summary>
+    const int PerFittingRound = 40;
 
     /// <summary>The area of an average car.</summary>
     const int CellsPerCar = 10;
@@ -41,7 +46,8 @@ public sealed class Judge
         this.recipe = recipe;
         this.ground = ground;
         barePatches = new BarePatches(site, ground);
-        cellsForCars = (int)(recipe.Cover * recipe.Size.X * recipe.Size.Y) - ground.Obstacles.Sum(placed => placed.Footprint.Area);
+        var builtOn = ground.Obstacles.Sum(placed => placed.Footprint.Area);
+        cellsForCars = (int)(recipe.Cover * recipe.Size.X * recipe.Size.Y) - builtOn;
         foreach (var shape in Fleet.Shapes.Skip(1))
         {
             quotas[shape.Types[0].index] = (int)Math.Round(shape.Share * cellsForCars / CellsPerCar);
@@ -94,6 +100,11 @@ public sealed class Judge
         score += Near(plan.ShuntRounds, recipe.ShuntRounds) * PerShuntRound;
         score += Math.Min(plan.Shunts - plan.ShuntRounds, recipe.ShuntRounds * (recipe.ShuntsInRound - 1)) * PerFurtherShunt;
         score += Math.Max(0, plan.RoundOut.AsSpan().Count(1) - 2 - (cars.Count / 8)) * PerCarFreeAtStart;
+        foreach (var fitting in fittings)
+        {
+            score -= Math.Max(0, (plan.Depth / 2) - LastRoundOf(fitting, cars, plan)) * PerFittingRound;
+        }
+
         var star = cars.FindIndex(car => Fleet.IsStar(car.Type));
         return star < 0 ? score : score - (Math.Abs(plan.RoundOut[star] - StarRound(cars[star], plan)) * PerStarRound);
     }
@@ -114,6 +125,9 @@ public sealed class Judge
 
     /// <summary>The VIP car is buried deepest. The ambulance lies half-way, so that hurrying it out is a choice.</summary>
     static int StarRound(Car star, Plan plan) => star.Type.isVIP ? plan.Depth : Math.Max(3, (plan.Depth / 2) + 1);
+
+    static int LastRoundOf(Ending fitting, List<Car> cars, Plan plan) =>
+        cars.Select((car, i) => car.DependsOn(fitting) ? plan.RoundOut[i] : 0).DefaultIfEmpty().Max();
 
     static int CarsDependingOn(Ending fitting, List<Car> cars) => cars.Count(car => car.DependsOn(fitting));
 

@@ -3,7 +3,9 @@ using Kerbside.Dev.Levels.Sites;
 
 namespace Kerbside.Dev.Levels.Lists;
 
-/// <summary>The 200 normal levels: a steady climb with a breather after every fifth, and a twist in more than every other one.</summary>
+/// <summary>
+/// The 200 normal levels: a steady climb with a breather after every fifth, and a twist in more than every other one.
+/// </summary>
 public static class NormalList
 {
     public const int Count = 200;
@@ -46,14 +48,20 @@ public static class NormalList
         [40] = Twist.Bollards,
     };
 
-    /// <summary>Its length shares no factor with the five-level beat or the nine families, so that the pairings keep changing.</summary>
+    /// <summary>
+    /// Its length shares no factor with the five-level beat or the nine families, so that the pairings keep changing.
+    /// </summary>
     static readonly Twist[] Rotation =
     [
-        Twist.None, Twist.Ambulance, Twist.Arrow, Twist.None, Twist.TimeLimit, Twist.Robot, Twist.None, Twist.MoveLimit,
-        Twist.CarTypeGoal, Twist.None, Twist.Bollards, Twist.Dark, Twist.None, Twist.Vip, Twist.TimedBollard, Twist.None, Twist.None,
+        Twist.None, Twist.Ambulance, Twist.Arrow,
+        Twist.None, Twist.TimeLimit, Twist.Robot,
+        Twist.None, Twist.MoveLimit, Twist.CarTypeGoal,
+        Twist.None, Twist.Bollards, Twist.Dark,
+        Twist.None, Twist.Vip, Twist.TimedBollard,
+        Twist.None, Twist.None,
     ];
 
-    public static IEnumerable<Recipe> Recipes() => Enumerable.Range(1, Count).Where(n => !Lessons.ContainsKey(n)).Select(RecipeFor);
+    public static IEnumerable<Recipe> Recipes() => Enumerable.Range(1, Count).Except(Lessons.Keys).Select(RecipeFor);
 
     static Recipe RecipeFor(int number)
     {
@@ -62,6 +70,9 @@ public static class NormalList
         var beat = (number % 5) switch { 1 => 0.6, 0 => 1.1, _ => 1 };
         var effort = climb * beat;
         var isBreather = number % 5 == 1 || number < FirstShunt || (number < LastLesson && number % 5 == 2);
+
+        // Shunts that come in pairs leave room for rare dead ends, and running out of moves is the only way to start again.
+        var isPeak = number > Count / 2 && number % 5 == 0;
         return new Recipe
         {
             List = "normal",
@@ -71,9 +82,9 @@ public static class NormalList
             Family = (Family)(number * 4 % Enum.GetValues<Family>().Length),
             Depth = 3 + (int)Math.Round(13 * effort),
             ShuntRounds = isBreather ? 0 : 1 + (int)(2.9 * effort * effort),
-            ShuntsInRound = number > Count / 2 && number % 5 == 0 ? 2 : 1,
-            Twists = TwistsOf(number),
-            SpareMoves = number < Count / 2 ? 4 : 3,
+            ShuntsInRound = isPeak ? 2 : 1,
+            Twists = TwistsOf(number) | (isPeak ? Twist.MoveLimit : Twist.None),
+            SpareMoves = isPeak ? 8 : number < Count / 2 ? 4 : 3,
         };
     }
 

@@ -26,7 +26,9 @@ public static class SideLists
         .. Campaign("halloween-3", 1, HalloweenTwists),
     ];
 
-    /// <summary>Challenges open five at a time. The last of each five is its biggest, and the last three of those fill the screen.</summary>
+    /// <summary>
+    /// Challenges open five at a time. The last of each five is its biggest, and the last three of those fill the screen.
+    /// </summary>
     static Recipe Challenge(int number)
     {
         var climb = number / (double)Challenges;
@@ -63,7 +65,9 @@ public static class SideLists
         };
     }
 
-    /// <summary>By day, then slot, then candidate. Players race these against the clock, so nothing in them makes one wait.</summary>
+    /// <summary>
+    /// By day, then slot, then candidate. Players race these against the clock, so nothing in them makes one wait.
+    /// </summary>
     static Recipe Daily(int number)
     {
         var day = (number - 1) / (Slots * Candidates);
@@ -81,19 +85,23 @@ public static class SideLists
         };
     }
 
-    static IEnumerable<Recipe> Campaign(string list, double headStart, Func<int, Twist> twists) =>
+    static IEnumerable<Recipe> Campaign(string list, double headStart, Func<int, Twist> twistsOf) =>
         Enumerable.Range(1, CampaignLevels).Select(number =>
         {
             var climb = number / (double)CampaignLevels;
+            var twists = twistsOf(number);
+
+            // Only the cars in the VIP's way have to move, so it takes a deeper level to last as long.
+            var leastDepth = twists.HasFlag(Twist.Vip) ? 8 : 6;
             return new Recipe
             {
                 List = list,
                 Number = number,
                 Size = Recipe.Grid(0.5 + headStart + (3 * climb)),
                 Family = FamilyOf(number + (int)(4 * headStart)),
-                Depth = 6 + (int)((2 * headStart) + (6 * climb)),
+                Depth = leastDepth + (int)((2 * headStart) + (6 * climb)),
                 ShuntRounds = number % 5 == 1 ? 0 : 1 + (int)((headStart / 2) + (1.5 * climb)),
-                Twists = twists(number),
+                Twists = twists,
             };
         });
 

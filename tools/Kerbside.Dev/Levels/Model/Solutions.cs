@@ -1,6 +1,8 @@
 namespace Kerbside.Dev.Levels.Model;
 
-/// <summary>Turns a plan into the swipes that win a level under its own rules: ambulances first, goals only, bollards in time.</summary>
+/// <summary>
+/// Turns a plan into the swipes that win a level under its own rules: ambulances first, goals only, bollards in time.
+/// </summary>
 public static class Solutions
 {
     /// <summary>
@@ -79,7 +81,9 @@ public static class Solutions
         return park;
     }
 
-    /// <summary>Reorders the exits between two shunts so that each finds its gate open, and passes a turn where none would.</summary>
+    /// <summary>
+    /// Reorders the exits between two shunts so that each finds its gate open, and passes a turn where none would.
+    /// </summary>
     static SolutionStep[]? TimeTheGates(CarPark start, List<SolutionStep> steps)
     {
         var timed = new List<SolutionStep>();

@@ -162,7 +162,8 @@ public static class Families
     }
 
     /// <summary>The grid lines that cut a side into so many equal parts.</summary>
-    static IEnumerable<int> Divide(int side, int parts) => Enumerable.Range(1, parts - 1).Select(i => ((side * i) + (parts / 2)) / parts);
+    static IEnumerable<int> Divide(int side, int parts) =>
+        Enumerable.Range(1, parts - 1).Select(i => ((side * i) + (parts / 2)) / parts);
 
     static void PutCentred(Site site, string type, int x, int y)
     {

@@ -16,7 +16,9 @@ public sealed class Site(Point size)
 
     public void Wall(Footprint area) => SetWall(area, true);
 
-    /// <summary>Puts a catalogue obstacle, facing as given, with its smallest column and row at the cell. It replaces what it covers.</summary>
+    /// <summary>
+    /// Puts a catalogue obstacle, facing as given, with its smallest column and row at the cell. It replaces what it covers.
+    /// </summary>
     public void Put(string type, int left, int top, Direction forward = Direction.up)
     {
         var placed = Placement(Catalogue.Obstacle(type), new Point(left, top), forward);

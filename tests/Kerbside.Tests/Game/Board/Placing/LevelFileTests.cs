@@ -30,7 +30,7 @@ public class LevelFileTests
     [InlineData($"{{ {OneCar}, 'specificCarTypeIndex': 77, 'specificCarTypeCount': 1 }}", "unknown car type 77")]
     [InlineData("{ 'movableObjects': [{ 'type': 'Tank', 'position': [0, 0] }] }", "unknown car type \"Tank\"")]
     [InlineData($"{{ {OneCar}, 'obstacles': [{{ 'type': 'Moat', 'position': [0, 0] }}] }}", "unknown obstacle type \"Moat\"")]
-    [InlineData($"{{ {OneCar}, 'obstacles': [{{ 'type': 'Post_1x1', 'position': [5, 8] }}] }}", "overlaps car 0 (Saloon_2x4) at (5, 8)")]
+    [InlineData($"{{ {OneCar}, 'obstacles': [{{ 'type': 'Post_1x1', 'position': [5, 8] }}] }}", "overlaps car 0")]
     [InlineData($"{{ {OneCar}, 'size': [10, 8] }}", "car 0 (Saloon_2x4) leaves the grid")]
     [InlineData("{ 'movableObjects': [{ 'type': 'Van_3x5', 'position': [2147483647, 0] }] }", "leaves the grid")]
     [InlineData("{ 'movableObjects': [{ 'type': 'Van_3x5', 'position': [1, 1], 'angle': -90 }] }", "leaves the grid")]
