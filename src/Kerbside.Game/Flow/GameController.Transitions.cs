@@ -141,6 +141,13 @@ public sealed partial class GameController
         gameUI.RefreshUINormalOrChallengeMode();
         PlacePickups();
         RefreshUI(animateMoveLeft: false);
+
+        // A note, and a time limit, would run out unseen behind an announcement.
+        while (challengeUnlockedPanel.Active || dailyChallengeUnlockedPanel.Active)
+        {
+            yield return Wait.NextFrame;
+        }
+
         firstRunPanels.ShowFor(level);
         countingTime = level.HaveTimeLimit;
     }

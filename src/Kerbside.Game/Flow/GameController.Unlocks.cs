@@ -66,8 +66,20 @@ public sealed partial class GameController
 
     void Announce(Widget panel)
     {
+        var isDismissed = false;
         panel.FadeIn();
-        Run(WaitUntilMouseTouched(panel.FadeOut));
+        PressBackKeyController.instance.RegisterNewCallback(Dismiss);
+        Run(WaitUntilMouseTouched(Dismiss));
+
+        void Dismiss()
+        {
+            PressBackKeyController.instance.RemoveCurrentCallback(Dismiss);
+            if (!isDismissed)
+            {
+                isDismissed = true;
+                panel.FadeOut();
+            }
+        }
     }
 
     bool TryOfferChallenge(bool easy)

@@ -45,15 +45,9 @@ sealed partial class Monkey
 
     void CloseTopmost()
     {
-        var flow = GameController.instance;
         if (game.Widgets("Accept").FirstOrDefault(game.CanTap) is { } consent)
         {
             game.Tap(consent);
-        }
-        else if (Topmost is { } top
-            && (top.IsWithin(flow.challengeUnlockedPanel) || top.IsWithin(flow.dailyChallengeUnlockedPanel)))
-        {
-            game.TapAt(Screen.Area.Centre);
         }
         else
         {

@@ -112,6 +112,23 @@ public class WinTests
         Assert.Equal((1, 50, 0), (saved.challengeDatas[0].moveUsed, saved.coin, saved.destroyCarItemCount));
     }
 
+    [Fact]
+    public void A_new_rule_waits_behind_the_challenge_announcement_which_escape_closes()
+    {
+        Level[] levels = [.. Enumerable.Repeat(SmallLevels.TwoCarsNoseToNose, 10), SmallLevels.Ambulance];
+        using var game = GameDriver.Playing(new GameOptions().WithLevels(levels).AtLevel(9));
+        game.Swipe(car: 0, Direction.down);
+        game.Swipe(car: 1, Direction.up);
+        game.RunUntil(() => game.IsShown("ChallengesUnlocked"));
+
+        game.RunFor(20);
+        game.Back();
+
+        Assert.Equal((false, true), (game.IsShown("ChallengesUnlocked"), game.IsShown("AmbulanceNote")));
+        game.Back();
+        Assert.IsType<PopupNoticeController>(Assert.Single(game.OpenPopups));
+    }
+
     [Theory]
     [InlineData(8, "MovesNote")]
     [InlineData(11, "AmbulanceNote")]
