@@ -37,8 +37,6 @@ public static partial class Theme
 
     public static Stack Column(params IEnumerable<Widget> items) => Stack.Column(Spacing, items);
 
-    public static Widget Gap(float side) => new Widget().Sized(side);
-
     /// <summary>An empty column to hand to <see cref="List"/>, with room for badges at its edges.</summary>
     public static Stack Rows(float spacing = 20) => new(isVertical: true, spacing) { Padding = new Vector2(20) };
 

@@ -13,6 +13,9 @@ public sealed partial class GameController
 
     public required PopupWinController popupWinController { get; init; }
 
+    /// <summary>The level is won, but the win has yet to be recorded.</summary>
+    public bool IsCelebrating => isGameEnded && !WinStage;
+
     public void OnMovaleTouchRoad(MovableController movableController)
     {
         if (IsNormalMode)

@@ -143,17 +143,19 @@ public class PopupBaseController : Component
         animation = Run(steps);
     }
 
-    IEnumerable<Wait> ShowAnimation(Action? onFinished) => Unfold(from: 0, to: 1, ShowSeconds, Ease.QuartOut, onFinished);
+    IEnumerable<Wait> ShowAnimation(Action? onFinished, bool isIndependentUpdate = false) =>
+        Unfold(from: 0, to: 1, ShowSeconds, Ease.QuartOut, isIndependentUpdate, onFinished);
 
-    IEnumerable<Wait> HideAnimation(Action onFinished) => Unfold(from: 1, to: 0, HideSeconds, Ease.CubicIn, onFinished);
+    IEnumerable<Wait> HideAnimation(Action onFinished, bool isIndependentUpdate = false) =>
+        Unfold(from: 1, to: 0, HideSeconds, Ease.CubicIn, isIndependentUpdate, onFinished);
 
-    IEnumerable<Wait> Unfold(float from, float to, float seconds, Ease ease, Action? onFinished)
+    IEnumerable<Wait> Unfold(float from, float to, float seconds, Ease ease, bool inRealTime, Action? onFinished)
     {
         if (imgBackground is not null || panelContent is not null)
         {
             Pose(from);
             unfolding = Tween.Over(this, seconds, progress => Pose(float.Lerp(from, to, progress))).Eased(ease);
-            yield return Wait.For(unfolding);
+            yield return Wait.For(inRealTime ? unfolding.InRealTime() : unfolding);
         }
 
         yield return Wait.NextFrame;

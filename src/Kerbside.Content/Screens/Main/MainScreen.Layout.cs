@@ -4,6 +4,8 @@ namespace Kerbside.Content.Screens.Main;
 public sealed partial class MainScreen
 {
     const float EventButtonSide = 116;
+    const float SecondRow = 150;
+    const float ToastBottom = 410;
 
     static Button MenuButton(string name, Sprite icon, Color color, out Image dot, Label? number = null)
     {
@@ -35,14 +37,14 @@ public sealed partial class MainScreen
     [
         Stack.Row(14, ui.btnSetting.OnClick(ui.OnSettingClicked), ui.backOfChallengeMode.OnClick(ui.OnBackInChallengeClicked))
             .Docked(Anchor.TopLeft, Margin, -Margin),
-        new Grid(columns: 2, new Vector2(140, 156), spacing: 4).Docked(Anchor.TopLeft, Margin - 8, -150).With(
+        new Grid(columns: 2, new Vector2(140, 156), spacing: 4).Docked(Anchor.TopLeft, Margin - 8, -SecondRow).With(
             ui.eventChristmasButton.OnClick(ui.OnEventChristmasClick),
             ui.eventCarVipButton.OnClick(ui.OnEventCarVipClicked),
             ui.eventButton.OnClick(ui.OnEventHalloweenClicked),
             ui.eventWordButton.OnClick(ui.OnEventWordClicked)),
         ui.levelText.At(Anchor.Top, 0, -82),
         Stack.Column(4, ui.moveLeftContainer, Stack.Row(10, ui.timeBar, ui.ambulance, ui.specificCarType))
-            .Docked(Anchor.Top, 0, -150),
+            .Docked(Anchor.Top, 0, -SecondRow),
         Stack.Column(6, CoinCounter(), ui.starContainer, ui.comboBar).Docked(Anchor.TopRight, -Margin, -Margin - 10),
     ];
 
@@ -59,10 +61,10 @@ public sealed partial class MainScreen
             16,
             ui.btnDailyChallenge.OnClick(ui.OnDailyChallengeClicked).With(ui.btnDailyChallengeLock),
             ui.btnChallenge.OnClick(ui.OnChallengeClicked).With(ui.btnChallengeLock))
-                .Docked(Anchor.BottomRight, -Margin, MenuBottom),
+            .Docked(Anchor.BottomRight, -Margin, MenuBottom),
         ui.btnBuildCar.OnClick(ui.OnBuildCarClicked).With(ui.collectBuildCarButton)
             .Docked(Anchor.BottomRight, -Margin, MenuBottom + ButtonSide + Margin),
-        ui.newChallengeToast.Docked(Anchor.BottomRight, -Margin, 410),
+        ui.newChallengeToast.Docked(Anchor.BottomRight, -Margin, ToastBottom),
     ];
 
     Widget CoinCounter() =>

@@ -99,7 +99,8 @@ public sealed partial class GameUIController
     /// <summary>Loads the normal level, unless one is already being played. Answers whether it did.</summary>
     static bool ReturnToNormalLevel()
     {
-        if (IsNormalMode && LevelObjectsSpawner.MovablesCount > 0)
+        // Loading a level during the confetti would throw the win away, and the win leads on by itself.
+        if (GameController.instance.IsCelebrating || (IsNormalMode && LevelObjectsSpawner.MovablesCount > 0))
         {
             return false;
         }

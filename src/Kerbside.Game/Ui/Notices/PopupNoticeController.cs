@@ -33,6 +33,8 @@ public sealed class PopupNoticeController : PopupBaseController
 
     public void Show(string title, string message, string buttonTitle, Action? onSubmit = null, Sprite? icon = null)
     {
+        HideAllButton();
+        _buttonDone.Active = true;
         _buttonDoneTitle.Text = buttonTitle;
         SelfShow(PopupType.Message, title, message, onSubmit, null);
     }
@@ -40,6 +42,8 @@ public sealed class PopupNoticeController : PopupBaseController
     public void Show(
         string title, string message, string buttonOkTitle, string buttonCancelTitle, Action? onSubmit, Action? onCancel)
     {
+        HideAllButton();
+        _buttonOk.Active = _buttonCancel.Active = true;
         (_buttonOkTitle.Text, _buttonCancelTitle.Text) = (buttonOkTitle, buttonCancelTitle);
         SelfShow(PopupType.Dialog, title, message, onSubmit, onCancel);
     }
@@ -52,12 +56,12 @@ public sealed class PopupNoticeController : PopupBaseController
 
     protected override void OnCreate() => ClaimSingleInstance<PopupNoticeController>();
 
+    void HideAllButton() => _buttonDone.Active = _buttonOk.Active = _buttonCancel.Active = false;
+
     void SelfShow(PopupType type, string title, string message, Action? submit, Action? cancel)
     {
         (popupType, onSubmit, onCancel) = (type, submit, cancel);
         (_title.Text, _message.Text) = (title, message);
-        _buttonDone.Active = type == PopupType.Message;
-        _buttonOk.Active = _buttonCancel.Active = type == PopupType.Dialog;
         Show(null);
     }
 }

@@ -65,8 +65,17 @@ public sealed class PopupWatchVideoForRewardController : PopupBaseController
     {
         didWatchRv = true;
         helpItemType.Grant(quantity);
-        RewardFlights.Items(quantity, helpItemType, imgIcon, OnCloseClicked);
+        RewardFlights.Items(quantity, helpItemType, imgIcon, CloseAfterFlight);
         RewardEvents.Earned(helpItemType.Word(), quantity, Location, GameController.LevelNumber);
+    }
+
+    // The player may have closed the popup before the item landed, and even opened it for the other item.
+    void CloseAfterFlight()
+    {
+        if (didWatchRv && Node.Active && !IsHiding)
+        {
+            OnCloseClicked();
+        }
     }
 
     void ReportAnswer(bool tookVideo) => ApplicationController.Instance.LogEvent($"{Placement}_screen", new()

@@ -27,6 +27,8 @@ public sealed partial class RateUsManager : Component
 
     static Preferences Preferences => World.Current.Get<Preferences>();
 
+    static PressBackKeyController? BackKey => World.Current.Find<PressBackKeyController>();
+
     public void CheckIfPromptRateDialogue()
     {
         var played = Preferences.GetInt(kNumberOfLevelPlayed);
@@ -55,7 +57,7 @@ public sealed partial class RateUsManager : Component
 
         if (!Node.Active)
         {
-            PressBackKeyController.instance.RegisterNewCallback(OnButtonBackClicked);
+            TakeBackKey();
         }
 
         Node.Active = true;
@@ -66,7 +68,7 @@ public sealed partial class RateUsManager : Component
     public void Hide()
     {
         Log.Info("Rate US Hide");
-        PressBackKeyController.instance.RemoveCurrentCallback(OnButtonBackClicked);
+        BackKey?.RemoveCurrentCallback(OnButtonBackClicked);
         Node.Active = false;
     }
 
@@ -129,6 +131,18 @@ public sealed partial class RateUsManager : Component
     {
         Preferences.SetInt(kNumberOfLevelPlayed, count);
         Preferences.Flush();
+    }
+
+    void TakeBackKey()
+    {
+        if (BackKey is { } backKey)
+        {
+            backKey.RegisterNewCallback(OnButtonBackClicked);
+        }
+        else
+        {
+            Log.Warning("Error on PressBackKeyController");
+        }
     }
 
     void OnStarClicked(int index)

@@ -22,6 +22,7 @@ public sealed class DailyPremiumRewardController : PopupBaseController
         }
 
         isShowingAnimation = true;
+        World.Current.PausedChanged += CreditBeforeLeaving;
         RewardFlights.Items(ItemsOfEachKind, HelpItemType.Hint, btnReceive, onFinished: Credit);
         RewardFlights.Items(ItemsOfEachKind, HelpItemType.DestroyCar, btnReceive);
         RewardFlights.Coins(Coins, btnReceive);
@@ -37,8 +38,21 @@ public sealed class DailyPremiumRewardController : PopupBaseController
         ApplicationController.Instance.LogEvent(
             name, new() { ["quantity"] = quantity, ["level"] = DataManager.Instance.CurrentLevelId });
 
+    // The day is already marked as served, so a game closed while the icons fly would lose the gift.
+    void CreditBeforeLeaving(bool paused)
+    {
+        Credit();
+        DataManager.Save();
+    }
+
     void Credit()
     {
+        if (!isShowingAnimation)
+        {
+            return;
+        }
+
+        World.Current.PausedChanged -= CreditBeforeLeaving;
         DataManager.Instance.coin += Coins;
         HelpItemType.Hint.Grant(ItemsOfEachKind);
         HelpItemType.DestroyCar.Grant(ItemsOfEachKind);

@@ -32,6 +32,42 @@ public class RewardPopupTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_still_in_the_air_is_kept_when_the_player_leaves(bool closesTheGame)
+    {
+        using var game = new GameDriver(new() { GiftIsDue = true });
+        var (coins, hints, magnets) = Purse;
+
+        game.Tap("Collect");
+        game.RunFor(0.5);
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        if (closesTheGame)
+        {
+            game.Restart(killed: true);
+        }
+
+        game.RunFor(3);
+        Assert.Equal((coins + 50, hints + 1, magnets + 1), Purse);
+    }
+
+    [Fact]
+    public void A_hint_that_lands_late_does_not_close_the_next_offer()
+    {
+        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose);
+        game.WaitForVideo();
+        game.Tap("Hint");
+        game.Tap("WatchVideo");
+        game.RunUntil(() => Saved.hintItemCount == 1);
+
+        game.Tap("Close");
+        game.Tap("Magnet");
+        game.RunFor(3);
+
+        Assert.Single(game.OpenPopups);
+    }
+
+    [Theory]
     [InlineData("video", "doubled collected", true)]
     [InlineData("no video ready", "collected", false)]
     [InlineData("back twice", "collected", false)]
