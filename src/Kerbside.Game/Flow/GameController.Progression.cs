@@ -10,6 +10,7 @@ public sealed partial class GameController
     {
         Log.Info("TaskDoWhenUserClickNextLevel");
         gameUI.canvasGroup.Interactable = true;
+        FreeBackKey();
         ResetCombo();
         star = 0;
         var isFirstClear = IsChallengeMode && !CurrentChallengeData.IsCleared;

@@ -158,6 +158,7 @@ public sealed partial class GameController
         countingTime = false;
         transition?.Stop();
         celebration?.Stop();
+        FreeBackKey();
         replay?.Stop();
         firstRunPanels.Dismiss();
         CallOffLosses();

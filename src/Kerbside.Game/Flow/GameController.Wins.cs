@@ -93,6 +93,12 @@ public sealed partial class GameController
 
     bool IsGoalReached() => GoalCars(level) is var (placed, standing) && placed - standing >= level.specificCarTypeCount;
 
+    static void IgnoreBackKey()
+    {
+    }
+
+    static void FreeBackKey() => PressBackKeyController.instance.RemoveCurrentCallback(IgnoreBackKey);
+
     void Win(Action afterPause)
     {
         if (TutorialController.Active)
@@ -107,6 +113,7 @@ public sealed partial class GameController
 
         // Changing the mode before the win is recorded would credit it to another level.
         gameUI.canvasGroup.Interactable = false;
+        PressBackKeyController.instance.RegisterNewCallback(IgnoreBackKey);
         var wonMode = gameMode;
         celebration = this.Invoke(
             () =>

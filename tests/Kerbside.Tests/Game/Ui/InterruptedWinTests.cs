@@ -44,7 +44,7 @@ public class InterruptedWinTests
         game.Tap(menu);
         game.TryRunUntil(() => GameController.instance.isGameEnded, seconds: 10);
         game.RunFor(stays);
-        game.Back();
+        game.Tap("Back");
 
         game.RunUntil(() => Saved.CurrentLevelId == StartLevel + 1 && game.OpenPopups.Count == 0 && game.BoardTakesSwipes);
         game.Swipe(car: 0, Direction.down);
