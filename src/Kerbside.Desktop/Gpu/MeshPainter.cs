@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Kerbside.Desktop.Gpu;
@@ -10,6 +11,7 @@ sealed class MeshPainter(GL gl)
     static readonly Material Plain = new();
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(BudgetBytes);
+    readonly ConditionalWeakTable<Mesh, Mesh> hulls = [];
     readonly Dictionary<string, ShaderProgram> programs = [];
     ShaderProgram? program;
     Material? material;
@@ -51,23 +53,33 @@ sealed class MeshPainter(GL gl)
 
     public void EndFrame() => meshes.EndFrame();
 
-    // An outline is the inside of a slightly swollen copy.
+    // An outline is a slightly swollen copy, drawn everywhere but on the mesh itself, which the stencil marks.
     void DrawOutlines(DrawList list)
     {
-        gl.CullFace(TriangleFace.Front);
+        var mark = 0;
         foreach (var draw in list.Meshes)
         {
-            if (draw.Outline is { } outline)
+            if (draw.Outline is not { } outline)
             {
-                var mesh = Prepare(list, draw with { Material = null });
-                program!.Set("paint", outline.Color);
-                program.Set("surface", new Vector4(0, outline.Width, 0, 0));
-                material = null;
-                mesh.Draw(solid: true, translucent: false);
+                continue;
             }
+
+            mark = mark % byte.MaxValue + 1;
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
+            Prepare(list, draw).Draw(solid: true, translucent: false);
+
+            gl.StencilFunc(StencilFunction.Notequal, mark, byte.MaxValue);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            var hull = Prepare(list, draw with { Mesh = hulls.GetValue(draw.Mesh, mesh => mesh.Welded()), Material = null });
+            program!.Set("paint", outline.Color);
+            program.Set("surface", new Vector4(0, outline.Width, 0, 0));
+            material = null;
+            hull.Draw(solid: true, translucent: false);
         }
 
-        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.StencilTest);
     }
 
     void Begin(bool testsDepth, bool blends)

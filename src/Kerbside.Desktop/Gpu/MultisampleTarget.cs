@@ -19,12 +19,12 @@ sealed class MultisampleTarget(GL gl)
         {
             size = (width, height);
             Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
 
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void ResolveInto(uint target, Viewport view)

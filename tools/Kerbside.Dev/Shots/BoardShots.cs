@@ -31,6 +31,10 @@ sealed class BoardShots : ShotSeries
     public override void Take(Studio studio)
     {
         using var game = GameDriver.Playing(Showground, studio.Options);
+        LevelObjectsSpawner.Movables.ForEach(car => car.EnableOutline());
+        studio.Shoot("board-outlines", game, settleSeconds: 0);
+        LevelObjectsSpawner.Movables.ForEach(car => car.DisableOutline());
+
         game.Flick(game.Car(0), Direction.up);
         game.RunUntil(() => game.Car(1).IsTilting);
         studio.Shoot("board-bump", game, settleSeconds: 0.08);

@@ -21,6 +21,18 @@ public sealed class Mesh(Vertex[] vertices, int[] solid, int[] translucent)
     /// <summary>A mesh that is built when it is first needed.</summary>
     public static Lazy<Mesh> Lazy(Action<MeshBuilder> build) => new(() => Build(build));
 
+    /// <summary>A copy whose corners each have one normal, so that its faces stay joined when they are pushed outwards.</summary>
+    public Mesh Welded()
+    {
+        const float Precision = 1000;
+        var corners = vertices.ToLookup(vertex => Vector3.Round(vertex.Position * Precision), vertex => vertex.Normal);
+        return new Mesh([.. vertices.Select(vertex => vertex with { Normal = SharedNormal(vertex) })], solid, []);
+
+        Vector3 SharedNormal(Vertex vertex) =>
+            corners[Vector3.Round(vertex.Position * Precision)].Distinct().Aggregate(Vector3.Add) is var sum
+            && sum.Length() > 1 / Precision ? Vector3.Normalize(sum) : default;
+    }
+
     public static Mesh Build(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();
