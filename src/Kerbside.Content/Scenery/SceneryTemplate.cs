@@ -63,11 +63,11 @@ static class SceneryTemplate
         return parking;
     }
 
-    // The corner of the top block is in view at every size of grid, so the props gather there.
+    // The corner of the top block is in view and clear of the buttons at every size of grid, so the props gather there.
     static void Furnish(Node topBlock, SceneryTheme theme)
     {
-        topBlock.Add(TrafficLightModel.Build(theme)).LocalPosition = new Vector3(1.1f, 0, 1.1f);
-        topBlock.Add(ArrowSignModel.Build(theme)).LocalPosition = new Vector3(-Streets.RoadWidth - 0.9f, 0, 0.6f);
+        topBlock.Add(TrafficLightModel.Build(theme)).LocalPosition = new Vector3(0.8f, 0, 1.1f);
+        topBlock.Add(ArrowSignModel.Build(theme)).LocalPosition = new Vector3(3.1f, 0, 0.7f);
         topBlock.Add(StreetPlan.SignedShop.Frame()).Add(ShopSignModel.Build(theme)).LocalPosition =
             new Vector3(0, 0, -SceneryTheme.ShopDepth / 2);
         if (theme.LandmarkMotion() is { } motion)

@@ -2,7 +2,7 @@ using Kerbside.Content.Scenery;
 
 namespace Kerbside.Dev.Shots;
 
-/// <summary>Every scenery with its obstacles, the smallest and largest grids, the dark, the props and the two panels.</summary>
+/// <summary>Every scenery with its obstacles, grids of extreme sizes, the dark, the props and the two panels.</summary>
 sealed class SceneryShots : ShotSeries
 {
     const int MiddlingLevel = 40;
@@ -26,6 +26,7 @@ sealed class SceneryShots : ShotSeries
         var levels = new LevelDatabase();
         ShootFraming(studio, "smallest", levels.levels[0]);
         ShootFraming(studio, "largest", LevelList.Shipped("challenge").First(level => level.Size == new Point(30, 50)));
+        ShootFraming(studio, "wide", levels.levels[0] with { size = new Point(50, 20) });
         using (var game = GameDriver.Playing(levels.levels.First(level => level.darkMode), studio.Options.AtLevel(MiddlingLevel)))
         {
             studio.Shoot("scenery-dark", game);

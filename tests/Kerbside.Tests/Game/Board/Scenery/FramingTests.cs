@@ -29,6 +29,23 @@ public class FramingTests
     }
 
     [Fact]
+    public void No_control_covers_a_prop()
+    {
+        const int LevelWithEveryButton = 40;
+        using var game = GameDriver.Playing(new GameOptions().AtLevel(LevelWithEveryButton));
+        var props = LevelController.Environment.Node.FindAll<EnvironmentProp>().Cast<Component>().ToList();
+        var controls = game.LiveWidgets.OfType<Button>().Select(button => button.ScreenArea).ToList();
+
+        Assert.Equal(3, props.Count);
+        Assert.All([.. Extremes, new(12, 16), new(14, 18), new(18, 26)], size =>
+        {
+            Frame(size);
+            var corners = props.SelectMany(prop => Enumerable.Range(0, 8).Select(prop.Node.Get<BoxCollider>().Bounds.Corner));
+            Assert.All(corners.Select(OnScreen), point => Assert.DoesNotContain(controls, area => area.Contains(point)));
+        });
+    }
+
+    [Fact]
     public void The_ground_leaves_no_gap_and_every_road_ends_out_of_sight()
     {
         using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose);
