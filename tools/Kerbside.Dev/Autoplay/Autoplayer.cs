@@ -50,8 +50,7 @@ public sealed class Autoplayer(GameDriver game)
                 return;
             }
 
-            var car = LevelObjectsSpawner.Movables.Find(car => car.Data == level.movableObjects[step.Car] && car.IsParked)
-                ?? throw new DrivingException($"The car of {what} has left already.");
+            var car = CarFor(level, step, what);
             game.TryRunUntil(() => lookout.IsSafe(car, step.Direction), PatienceSeconds);
 
             var movesBefore = GameController.instance.moveUsed;
@@ -77,6 +76,22 @@ public sealed class Autoplayer(GameDriver game)
         {
             throw new DrivingException("The time ran out first.");
         }
+    }
+
+    static MovableController CarFor(Level level, SolutionStep step, string what)
+    {
+        if (step.Car < 0 || step.Car >= level.movableObjects.Length)
+        {
+            throw new DrivingException($"The level has no car for {what}.");
+        }
+
+        var car = LevelObjectsSpawner.Movables.Find(car => car.Data == level.movableObjects[step.Car] && car.IsParked)
+            ?? throw new DrivingException($"The car of {what} has left already.");
+
+        // The game would drive it one way or the other, and a wrong solution might win by luck.
+        return GridRule.Forward(car.Heading).IsHorizontal() == step.Direction.IsHorizontal()
+            ? car
+            : throw new DrivingException($"The car of {what} does not lie that way.");
     }
 
     static bool HasLeftTheGrid(MovableController car)

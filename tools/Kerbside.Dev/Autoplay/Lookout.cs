@@ -8,7 +8,7 @@ public sealed class Lookout
 {
     /// <summary>What getting up to speed costs, and a little to spare.</summary>
     const float StartSeconds = 0.25f;
-    const float ArrowSeconds = 0.35f;
+    const float ArrowSeconds = 0.55f;
 
     readonly Dictionary<ObstacleController, float> lastSeenUp = [];
 
