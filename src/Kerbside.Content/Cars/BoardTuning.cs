@@ -19,6 +19,8 @@ public static class BoardTuning
 
     public static GameConfigurations Configurations => new()
     {
+        maxSpeed = TopSpeed,
+        acceleration = Acceleration,
         collisionData =
         [
             new(Ease.QuadOut, 0.07f, 7),

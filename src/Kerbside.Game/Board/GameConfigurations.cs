@@ -1,10 +1,27 @@
 namespace Kerbside.Game.Board;
 
 /// <summary>One step of the rocking that follows an impact. The offset is the tilt at its end, in degrees.</summary>
-public readonly record struct CollisionData(Ease easeFunction, float duration, float offset);
+public readonly record struct CollisionData(Ease easeFunction, float duration, float offset)
+{
+    public Ease EaseFunction => easeFunction;
 
-/// <summary>The tuning that cars and obstacles share.</summary>
+    public float Duration => duration;
+
+    public float Offset => offset;
+}
+
+/// <summary>The tuning that cars and obstacles share. A car drives by its own copy of the speed and acceleration.</summary>
 public sealed class GameConfigurations
 {
+    public required float maxSpeed { get; init; }
+
+    public required float acceleration { get; init; }
+
     public required IReadOnlyList<CollisionData> collisionData { get; init; }
+
+    public float MaxSpeed => maxSpeed;
+
+    public float Acceleration => acceleration;
+
+    public IReadOnlyList<CollisionData> CollisionData => collisionData;
 }

@@ -33,6 +33,26 @@ public sealed partial class PhysicsWorld
         return false;
     }
 
+    /// <summary>
+    /// The top of the highest box that a collider would overlap if its node stood in another pose, or 0 if there is none.
+    /// </summary>
+    public float HeightInTheWay(BoxCollider moving, Vector3 position, Quaternion rotation, Predicate<BoxCollider> counts)
+    {
+        var frame = Matrix4x4.CreateFromQuaternion(rotation) with { Translation = position };
+        var box = OrientedBox.Of(moving.Center, moving.Size / 2, frame);
+        var height = 0f;
+        foreach (var collider in colliders)
+        {
+            var other = collider.HasMoved ? collider.Box : collider.SteppedBox;
+            if (!collider.IsTrigger && collider != moving && other.Overlaps(box) && counts(collider))
+            {
+                height = MathF.Max(height, other.Centre.Y + other.Reach.Y);
+            }
+        }
+
+        return height;
+    }
+
     /// <summary>The top of the highest solid box under a collider, or 0 for the ground.</summary>
     internal float HeightBelow(BoxCollider falling)
     {

@@ -7,6 +7,8 @@ public sealed partial class MovableController
     const float ArrowPushDistance = 0.2f;
     const float ArrowPushDuration = 0.1f;
     const float ArrowTurnDuration = 0.3f;
+    const float HopDuration = 0.08f;
+    const float HopClearance = 0.3f;
 
     /// <summary>Decides a landing halfway between two cells in favour of the one that the car came from.</summary>
     const float BiasAgainstTravel = 1f / 3;
@@ -57,16 +59,48 @@ public sealed partial class MovableController
         isTurning = true;
         StopEngine();
         collider.Enabled = false;
-        var (startPlace, startRotation, rotation) = (Position, Rotation, Maths.Euler(0, Heading, 0));
-        turn = Tween.Over(Node, duration, progress =>
+        LevelObjectsSpawner.Movables.ForEach(static car => car.StandIfGivingWay());
+        var rotation = Maths.Euler(0, Heading, 0);
+        var hop = Vector3.Dot(way, movementDirection) == 0 ? Vector3.UnitY * HopHeight(place, rotation) : default;
+        if (hop == default)
         {
-            Position = Vector3.Lerp(startPlace, place, progress);
-            Rotation = Quaternion.Slerp(startRotation, rotation, progress);
-        }).Then(() =>
+            Glide(place, rotation, duration, Resume);
+        }
+        else
+        {
+            Glide(Position + hop, Rotation, HopDuration, () =>
+                Glide(place + hop, rotation, duration, () => Glide(place, rotation, HopDuration, Resume)));
+        }
+
+        void Resume()
         {
             isTurning = false;
             collider.Enabled = true;
             StartEngine(way);
-        });
+        }
+    }
+
+    /// <summary>There may be room to land but none to swing round in. The car then hops over what is in the way.</summary>
+    float HopHeight(Vector3 place, Quaternion rotation)
+    {
+        var height = 0f;
+        for (var sample = 1; sample < TurnSamples; sample++)
+        {
+            var progress = (float)sample / TurnSamples;
+            height = MathF.Max(
+                height, HeightInTheWay(Vector3.Lerp(Position, place, progress), Quaternion.Slerp(Rotation, rotation, progress)));
+        }
+
+        return height > 0 ? height + HopClearance : 0;
+    }
+
+    void Glide(Vector3 place, Quaternion rotation, float duration, Action onArrival)
+    {
+        var (startPlace, startRotation) = (Position, Rotation);
+        turn = Tween.Over(Node, duration, progress =>
+        {
+            Position = Vector3.Lerp(startPlace, place, progress);
+            Rotation = Quaternion.Slerp(startRotation, rotation, progress);
+        }).Then(onArrival);
     }
 }

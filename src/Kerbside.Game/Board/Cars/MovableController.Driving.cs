@@ -45,7 +45,7 @@ public sealed partial class MovableController : ITriggerListener
         {
             LeaveBy(other.Node);
         }
-        else if (IsDriving && other.Node.Tag == BoardTags.RedirectingArrow)
+        else if (IsDriving && other.Node.Tag == BoardTags.RedirectingArrow && !GivesWay())
         {
             FollowArrow(other);
         }
@@ -64,7 +64,8 @@ public sealed partial class MovableController : ITriggerListener
         }
 
         speed = MathF.Min(speed + acceleration * GameTime.FixedDelta, maxSpeed);
-        if (IsDriving)
+        StandIfGivingWay();
+        if (IsDriving && !GivesWay())
         {
             Position += movementDirection * speed * GameTime.FixedDelta;
             TakeCellsAhead();

@@ -44,7 +44,7 @@ public sealed partial class MovableController
             {
                 FinishStage.WAITING => IsOtherFinishingMovableClose(),
                 FinishStage.MOVING_IN_PARKING => MoveToEdge(),
-                FinishStage.ROTATING => isMovingBackwards ? BeckwardsCircle() : MoveInCircle(),
+                FinishStage.ROTATING => TurnOntoRoad(),
                 _ => MoveToTarget(finishSnap.finishPosition, final: true),
             });
         }
@@ -102,7 +102,7 @@ public sealed partial class MovableController
         do
         {
             yield return Wait.NextFrame;
-            if (IsBoardShown)
+            if (IsBoardShown && !(final && IsRoadBlocked()))
             {
                 Position = Position.MoveTowards(target, speed * GameTime.Delta);
                 if (final && !movableRenderer.IsVisible)

@@ -39,11 +39,21 @@ public sealed partial class MovableController : IContactListener
     /// <summary>Sends the car back the way it came.</summary>
     public void MoveBack() => StartEngine(-movementDirection);
 
-    void IContactListener.OnContactEnter(BoxCollider other)
+    void IContactListener.OnContactEnter(BoxCollider other) => Touch(other);
+
+    // A contact that began during a bump has no second beginning when the car sets off again.
+    void IContactListener.OnContactStay(BoxCollider other)
+    {
+        if (IsDriving && Vector3.Dot(other.Node.Position - Position, movementDirection) > Size.Y / 2f)
+        {
+            Touch(other);
+        }
+    }
+
+    void Touch(BoxCollider other)
     {
         // A car that can touch one on the road is touching the road too, and waits there instead.
-        var isPassingTraffic =
-            other.Node.Find<MovableController>() is { Road: not null, finishSnap.stage: FinishStage.FINISHING };
+        var isPassingTraffic = other.Node.Find<MovableController>() is { IsOnTheRoad: true };
         if (isMoving && !IsFinishing && !isPassingTraffic && other.Node != passedRobot?.Node)
         {
             RunInto(other.Node);

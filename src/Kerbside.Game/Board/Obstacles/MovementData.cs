@@ -18,6 +18,14 @@ public readonly record struct MovementData(
     bool isInteractable,
     MovementDurationType durationType = MovementDurationType.fixedDuration)
 {
+    public Ease EaseFunction => easeFunction;
+
+    public float Duration => duration;
+
+    public Vector3 Position => position;
+
+    public bool IsSnteractable => isInteractable;
+
     /// <summary>
     /// Whether the turn count has left the turns that this step covers, which begin where the step before it ends.
     /// Waiting for the exact turn would lose the rhythm after quick swipes, after a wait under a car, and in a replay.

@@ -38,8 +38,9 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
 
     void IContactListener.OnContactStay(BoxCollider other)
     {
-        // A car that is driving starts the attack itself.
-        if (isRobot && other.Node.Tag != BoardTags.Floor && other.Node.Find<MovableController>() is not { isMoving: true })
+        // A car that is driving starts the attack itself. One that waits for the road or the magnet does not.
+        if (isRobot && other.Node.Tag != BoardTags.Floor
+            && other.Node.Find<MovableController>() is not { isMoving: true, IsFinishing: false })
         {
             TurnArround(other.Node);
         }

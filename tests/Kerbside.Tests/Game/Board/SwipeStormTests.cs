@@ -1,14 +1,14 @@
 namespace Kerbside.Tests.Game.Board;
 
 /// <summary>
-/// Several random swipes a frame in a walled car park, from which a car can only escape through something solid.
+/// Several random swipes a frame. From a walled car park a car can only escape through something solid.
 /// </summary>
 public class SwipeStormTests
 {
     const int Side = 22;
 
-    /// <summary>Two cars at top speed, nose to nose, may get this far into each other before they are stopped.</summary>
-    const float DeepestDent = 1;
+    /// <summary>A car can be five sixths of a cell past its own when the one ahead snaps back, less their gap.</summary>
+    const float DeepestDent = 0.55f;
 
     [Theory]
     [InlineData(1, 6, 0.1f, 1)]
@@ -24,11 +24,7 @@ public class SwipeStormTests
         {
             for (var frame = 0; frame < 150; frame++)
             {
-                for (var chance = swipesPerFrame; random.Value < chance; chance--)
-                {
-                    random.Pick(LevelObjectsSpawner.Movables).TryMove(new Vector2(random.Range(-1f, 1f), random.Range(-1f, 1f)));
-                }
-
+                SwipeAtRandom(random, swipesPerFrame);
                 game.World.Step(GameDriver.FrameSeconds * (stepsPerFrame - 1));
                 game.Step();
                 AssertNothingIsInsideAnother();
@@ -43,17 +39,97 @@ public class SwipeStormTests
         }
     }
 
-    static void AssertNothingIsInsideAnother()
+    [Theory]
+    [InlineData(20, 0.1f)]
+    [InlineData(60, 0.3f)]
+    [InlineData(120, 1)]
+    public void Cars_that_leave_a_packed_car_park_in_a_hurry_keep_clear_of_one_another(int index, float swipesPerFrame)
     {
-        var solid = LevelObjectsSpawner.Movables.Where(car => car.collider.Enabled).Select(car => car.collider.Bounds).ToList();
-        for (var a = 0; a < solid.Count; a++)
+        var random = new SeededRandom(index);
+        var packed = LevelList.Shipped("normal")[index];
+        using var game = GameDriver.Playing(Lots.Empty(packed.size.X, packed.size.Y) with
         {
-            foreach (var other in solid[..a])
+            movableObjects = [.. packed.movableObjects.Where(car => !car.movableObject.isVIP)],
+            obstacles = [.. packed.obstacles.Where(placed => !placed.obstacle.isRobot)],
+        });
+        var parked = LevelObjectsSpawner.MovablesCount;
+
+        for (var frame = 0; frame < 1200 && !LevelObjectsSpawner.IsMovablesEmpty; frame++)
+        {
+            SwipeAtRandom(random, swipesPerFrame);
+            game.Step();
+            AssertNothingIsInsideAnother();
+        }
+
+        game.RunUntil(() => LevelObjectsSpawner.Movables.TrueForAll(car => car.IsParked), 20);
+        Assert.True(LevelObjectsSpawner.MovablesCount < parked);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void A_bus_turns_onto_the_road_without_swinging_through_its_neighbours(int angle)
+    {
+        using var game = GameDriver.Playing(Lots.Empty().Car(5, 0, angle, "Bus_3x7").Car(3, 0).Car(8, 0));
+        game.Stepped += () => AssertNothingIsInsideAnother(deepest: 0);
+
+        game.Swipe(0, Direction.up);
+        game.RunUntil(() => LevelObjectsSpawner.MovablesCount == 2, 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_lifts_a_car_only_to_turn_it_past_a_neighbour(bool isHemmedIn)
+    {
+        var level = Lots.Empty().Car(5, 11).Car(isHemmedIn ? 3 : 0, 7).Obstacle("Arrow_2x2", 5, 5, 90);
+        using var game = GameDriver.Playing(level);
+        var (car, highest) = (game.Car(0), 0f);
+        game.Stepped += () => AssertNothingIsInsideAnother(deepest: 0);
+        game.Stepped += () => highest = MathF.Max(highest, car.Position.Y);
+
+        game.Swipe(0, Direction.up);
+
+        Assert.Equal((90, true, isHemmedIn), (car.Heading, car.IsFinishing, highest > 0));
+    }
+
+    static void SwipeAtRandom(SeededRandom random, float swipes)
+    {
+        for (var chance = swipes; random.Value < chance; chance--)
+        {
+            random.Pick(LevelObjectsSpawner.Movables).TryMove(new Vector2(random.Range(-1f, 1f), random.Range(-1f, 1f)));
+        }
+    }
+
+    static void AssertNothingIsInsideAnother(float deepest = DeepestDent)
+    {
+        var cars = LevelObjectsSpawner.Movables.ConvertAll(car => car.collider);
+        var raised = LevelObjectsSpawner.Obstacles.Where(it => it.IsBlocking).Select(it => it.blockingCollider).ToList();
+        for (var i = 0; i < cars.Count; i++)
+        {
+            foreach (var other in cars[..i].Concat(raised))
             {
-                var shared = Vector3.Min(solid[a].Max, other.Max) - Vector3.Max(solid[a].Min, other.Min);
-                Assert.True(MathF.Min(shared.X, shared.Z) <= DeepestDent, $"{solid[a]} is inside {other}");
+                if (Dent(cars[i], other) is var dent && dent > deepest)
+                {
+                    Assert.Fail($"{Describe(cars[i])} is {dent} inside {Describe(other)}");
+                }
             }
         }
+
+        static string Describe(BoxCollider box) => $"{box.Node.Name} at {box.Node.Position}, turned {box.Node.EulerAngles.Y}";
+    }
+
+    /// <summary>The shortest way that one upright box must move to be clear of another.</summary>
+    static float Dent(BoxCollider a, BoxCollider b)
+    {
+        Vector3[] axes = [Vector3.UnitY, .. Axes(a), .. Axes(b)];
+        return axes.Min(axis =>
+            Reach(a, axis) + Reach(b, axis) - MathF.Abs(Vector3.Dot(a.Bounds.Centre - b.Bounds.Centre, axis)));
+
+        static Vector3[] Axes(BoxCollider box) => [box.Node.Forward, Vector3.Cross(box.Node.Forward, Vector3.UnitY)];
+
+        static float Reach(BoxCollider box, Vector3 axis) =>
+            Vector3.Dot(Vector3.Abs(Quaternion.Inverse(box.Node.Rotation).Turn(axis)), box.Size / 2);
     }
 
     static Level WalledLot(SeededRandom random, int cars)
