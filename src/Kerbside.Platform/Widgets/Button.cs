@@ -22,10 +22,14 @@ public sealed class Button : Widget, IPointerHandler
     /// <summary>False for a backdrop or other area that should not look like a button.</summary>
     public bool ShowsFeedback { get; init; } = true;
 
+    /// <summary>False for a button whose face shows by itself that it is switched off.</summary>
+    public bool DimsWhenOff { get; init; } = true;
+
     private protected override float Swell => !Answers ? 1 : isPressed ? PressSwell : isHovered ? HoverSwell : 1;
 
     private protected override Color Shade =>
-        !Interactable && ShowsFeedback ? new(0.62f, 0.62f, 0.66f) : Answers && isPressed ? new(0.88f, 0.88f, 0.88f) : Color.White;
+        !Interactable && ShowsFeedback && DimsWhenOff ? new(0.62f, 0.62f, 0.66f) : Answers
+            && isPressed ? new(0.88f, 0.88f, 0.88f) : Color.White;
 
     bool Answers => ShowsFeedback && (isHovered || isPressed) && IsInteractable;
 
