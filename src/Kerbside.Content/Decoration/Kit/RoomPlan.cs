@@ -13,7 +13,7 @@ sealed record RoomPlan(string Name, Colours[] Schemes, Design[] Walls, Design[] 
     public IEnumerable<SlotPlan> Slots =>
     [
         new(new Family("Walls", Walls), (Half, 0, Half), 0, (-Half, Height - 30, -Half)),
-        new(new Family("Floor", Floors), (Half, 0, Half), 0, (Half - 80, 0, Half - 80)),
+        new(new Family("Floor", Floors), (Half, 0, Half), 0, (Half - 125, 0, Half - 125)),
         .. Furniture,
     ];
 }

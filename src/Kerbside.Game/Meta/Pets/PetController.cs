@@ -10,6 +10,10 @@ public sealed class PetController : Component
     /// <summary>The seconds that one way takes.</summary>
     public float speed = 1;
 
+    Vector3 mystartPositon => myOriginalPosition + startPositon;
+
+    Vector3 myendPosition => myOriginalPosition + endPosition;
+
     protected override void OnEnable()
     {
         Node.KillTweens();
@@ -19,11 +23,11 @@ public sealed class PetController : Component
     IEnumerable<Wait> Walk()
     {
         yield return Wait.EndOfFrame;
-        Node.LocalPosition = myOriginalPosition + endPosition;
+        Node.LocalPosition = myendPosition;
         while (true)
         {
-            yield return WalkTo(myOriginalPosition + startPositon);
-            yield return WalkTo(myOriginalPosition + endPosition);
+            yield return WalkTo(mystartPositon);
+            yield return WalkTo(myendPosition);
         }
     }
 

@@ -42,7 +42,6 @@ public abstract class PetPickerPopup : PopupBaseController
     public override void OnCloseClicked()
     {
         OnLeaving();
-        GameAudioController.PlayButtonAudio();
         Hide();
         actionOnClosed?.Invoke();
     }

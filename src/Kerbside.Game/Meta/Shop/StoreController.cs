@@ -29,9 +29,9 @@ public sealed partial class StoreController : Component
 
     public static StoreSaveData savedData => instance.record;
 
-    public static int CharacterSkinPrice => Database.characterSkinPrice;
+    public static int CharacterSkinPrice => Database.CharacterSkinPrice;
 
-    public static int EnvironmentSkinPrice => Database.environmentSkinPrice;
+    public static int EnvironmentSkinPrice => Database.EnvironmentSkinPrice;
 
     public static int SelectedCharacterSkinId => savedData.selectedCharacterSkinId;
 

@@ -13,6 +13,14 @@ public sealed class StoreDatabase
 
     public StoreProduct[] Products => products;
 
+    public int CharacterSkinPrice => characterSkinPrice;
+
+    public int EnvironmentSkinPrice => environmentSkinPrice;
+
+    public int SmokePrice => smokePrice;
+
+    public int CoinsForAdsAmount => coinsForAdsAmount;
+
     public int GetProductPrice(StoreProductType type) => type switch
     {
         StoreProductType.CharacterSkin => characterSkinPrice,

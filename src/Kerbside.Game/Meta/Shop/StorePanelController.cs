@@ -74,7 +74,7 @@ public sealed partial class StorePanelController : PopupBaseController
         GameAudioController.PlayButtonAudio();
         if (didChangeSkin)
         {
-            RebuildBoard();
+            ApplicationController.Instance.Run(RebuildBoard());
         }
 
         base.OnCloseClicked();
@@ -103,8 +103,14 @@ public sealed partial class StorePanelController : PopupBaseController
         watchAdsForGoldText.Text = $"{watchAdsForGoldReward}";
     }
 
-    static void RebuildBoard()
+    static IEnumerable<Wait> RebuildBoard()
     {
+        // The last car may have left behind the shop, and loading the level again would throw that win away.
+        while (GameController.instance.isGameEnded)
+        {
+            yield return Wait.NextFrame;
+        }
+
         LevelPoolHandler.ResetMovableSkinPools(false);
         GameController.instance.GetNewEvironmentInStore();
         LevelController.ResetEnvironment();

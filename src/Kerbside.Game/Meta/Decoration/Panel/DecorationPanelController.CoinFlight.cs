@@ -12,7 +12,7 @@ public sealed partial class DecorationPanelController
         int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectCoinFlyingRoutine(quantity, fromPosition, onFinished, overideScale, delay));
 
-    IEnumerable<Wait> ShowEffectCoinFlyingRoutine(
+    public IEnumerable<Wait> ShowEffectCoinFlyingRoutine(
         int quantity, Vector3 fromPosition, Action? onFinished, Vector3 overideScale, float delay)
     {
         var count = Math.Min(RewardFlight.CoinIcons(quantity), MostFlyingCoins);

@@ -5,6 +5,7 @@ public sealed partial class DecorationPanelController
 {
     const float ScrambleSeconds = 1;
     const int ScrambleSteps = 12;
+    const string ScrambleWheel = "0741852963";
     const int Minute = 60;
     const int Hour = 3600;
 
@@ -62,8 +63,10 @@ public sealed partial class DecorationPanelController
     static void Scramble(Label label, string digits)
     {
         label.KillTweens();
-        Tween.Over(label, ScrambleSeconds, t => label.Text = string.Concat(digits.Select((digit, i) =>
-            i + 1 <= t * digits.Length ? digit : (char)('0' + ((int)(t * ScrambleSteps) * 7 + i * 3) % 10))));
+        Tween.Over(label, ScrambleSeconds, t => label.Text = string.Concat(digits.Select((digit, place) =>
+            place + 1 <= t * digits.Length ? digit : Spinning(place, step: (int)(t * ScrambleSteps)))));
+
+        static char Spinning(int place, int step) => ScrambleWheel[(step + place * place) % ScrambleWheel.Length];
     }
 
     IEnumerable<Wait> CountdownIncomeRoutine()

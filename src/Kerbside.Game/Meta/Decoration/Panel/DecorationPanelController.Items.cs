@@ -114,6 +114,9 @@ public sealed partial class DecorationPanelController
         itemPriceContainer.Active = !SavedSelectedSlot.isPurchased;
         txtPrice.Text = $"{SelectedSlot.price}";
         HideSlotList();
+
+        // Left under the list, the bar's buttons would take the second half of a double click on the list's own.
+        HideDefaultBottom();
         ShowItemList();
         SetAllItemButtonActive(false, 0);
         GameAudioController.PlayButtonAudio();

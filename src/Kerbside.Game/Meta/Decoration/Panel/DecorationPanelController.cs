@@ -150,8 +150,9 @@ public sealed partial class DecorationPanelController : PopupBaseController
         CloseLists();
         GameAudioController.PlayButtonAudio();
 
-        // The old room's buttons would act on the new room, which may be locked.
+        // The old room's controls would act on the new room, which may be locked.
         SetAllItemButtonActive(false, 0);
+        roomUnlocked.Active &= SavedRoom.isUnlocked;
 
         var away = camera.Node.Rotation.Turn(Vector3.UnitX) * PageSlideDistance * -step;
         roomContainer.KillTweens();
