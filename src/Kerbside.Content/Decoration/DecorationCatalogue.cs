@@ -6,10 +6,10 @@ namespace Kerbside.Content.Decoration;
 public static class DecorationCatalogue
 {
     /// <summary>
-    /// The first room's prices come to 400, which levels and a first income have paid by about level 30. The second room costs
-    /// twice as much, the third three times, and so on, while every slot bought raises the income.
+    /// The first room's prices come to 450, which the first gift, the first income and the levels have paid by level 30. The
+    /// second room costs twice as much, the third three times, and so on, while every slot bought raises the income.
     /// </summary>
-    static readonly int[] FirstRoomPrices = [20, 25, 30, 35, 40, 40, 45, 50, 55, 60];
+    static readonly int[] FirstRoomPrices = [20, 25, 30, 35, 45, 50, 55, 60, 60, 70];
 
     static readonly RoomPlan[] Plans =
     [

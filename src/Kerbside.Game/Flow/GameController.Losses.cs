@@ -35,6 +35,12 @@ public sealed partial class GameController
         car.HitByRobot(robot.Node);
         yield return Wait.Seconds(attack.Length - RobotWindUpSeconds + RobotAftermathSeconds);
 
+        // The player may have gone to the rooms during the attack.
+        while (!MovableController.IsBoardShown)
+        {
+            yield return Wait.NextFrame;
+        }
+
         if (CanLose && robotHits.Count > 0)
         {
             hitRobotPanelController.Show();

@@ -7,9 +7,9 @@ public class FurnishingTests
     static List<DecorationRoomSlotData> Slots => Save.decorationData.roomDatas[0].roomSlotDatas;
 
     [Fact]
-    public void Four_hundred_coins_furnish_the_first_room_and_open_the_second()
+    public void Furnishing_the_first_room_opens_the_second()
     {
-        using var game = Open(saved => saved.coin = 400);
+        using var game = Open(saved => saved.coin = 450);
 
         game.TapAndSettle("Furniture2", "Item3", "Confirm", "Furnish");
         Assert.False(game.IsShown("BuySlot2"));
@@ -22,7 +22,7 @@ public class FurnishingTests
 
         Assert.Equal((0, "10/10", "200"), (Save.coin, game.Text("RoomProgress"), game.Text("TotalIncome")));
         Assert.Equal([1, 1, 3, 1, 1, 1, 1, 1, 1, 1], Slots.Select(slot => slot.selectedItem));
-        Assert.Equal(400, game.Sent("gold_used").Sum(sent => int.Parse(sent["quantity"])));
+        Assert.Equal(450, game.Sent("gold_used").Sum(sent => int.Parse(sent["quantity"])));
 
         game.Restart();
         game.OpenRooms();
@@ -94,6 +94,34 @@ public class FurnishingTests
         game.TapAt(buy.ScreenArea.Centre);
 
         Assert.Equal(1000, Save.coin);
+    }
+
+    [Theory]
+    [InlineData("Confirm")]
+    [InlineData("Cancel")]
+    public void A_double_click_in_the_item_list_does_not_fall_through_to_the_bar(string button)
+    {
+        using var game = Open(saved => saved.coin = 100);
+        game.TapAndSettle("Furniture2");
+        var spot = game.Widgets(button).Single().ScreenArea.Centre;
+
+        game.TapAt(spot);
+        game.RunFor(0.2);
+        game.TapAt(spot);
+        game.RunFor(2);
+
+        Assert.True(game.CanTap(game.Widgets("Furnish").Single()));
+    }
+
+    [Fact]
+    public void The_hive_does_not_open_on_the_way_to_a_locked_room()
+    {
+        using var game = Open();
+
+        game.Tap("NextRoom");
+        game.TapAt(game.Widgets("Pets").Single().ScreenArea.Centre);
+
+        Assert.Single(game.OpenPopups);
     }
 
     [Fact]

@@ -71,6 +71,24 @@ public class RoomVisitTests
         game.RunUntil(() => game.OpenPopups.OfType<PopupWinController>().Any());
     }
 
+    [Fact]
+    public void A_robots_attack_is_answered_only_back_in_the_car_park()
+    {
+        using var game = GameDriver.Playing(SmallLevels.Robot, At(0).Saving(saved => saved.CurrentLevelId = 6));
+        game.Flick(game.Car(0), Direction.up);
+        game.RunFor(0.6);
+
+        game.OpenRooms();
+        game.RunFor(10);
+        Assert.IsType<DecorationPanelController>(Assert.Single(game.OpenPopups));
+        game.Back();
+        game.WatchVideo("HitRobotPanelController/WatchVideo");
+
+        var robot = LevelObjectsSpawner.GetAllRobots()[0];
+        var stood = robot.Position;
+        game.RunUntil(() => LevelObjectsSpawner.MovablesCount == 1 && robot.Position != stood);
+    }
+
     static GameOptions At(int levelIndex) => new GameOptions { Faults = ServiceFault.InterstitialLoad }.AtLevel(levelIndex);
 
     static void Win(GameDriver game, Level level)

@@ -88,6 +88,20 @@ public class PetTests
         Assert.Equal(2, Pets.beeDatas.Count);
     }
 
+    [Theory]
+    [InlineData(299, 299, -1)]
+    [InlineData(300, 0, 1)]
+    public void A_locked_place_opens_for_its_price(int coins, int coinsLeft, int freePlace)
+    {
+        using var game = OpenHive(saved => Give(saved, RandomOakRarity.C, 1));
+        (Save.coin, Pets.isBeeSlot1Unlocked) = (coins, false);
+        game.Tap("Pet1");
+
+        game.World.Locate<PopupBeeHiveController>().OnUnlockSlot1Clicked();
+
+        Assert.Equal((coinsLeft, freePlace), (Save.coin, Pets.GetFreeSelectedBeeIndex()));
+    }
+
     [Fact]
     public void Summons_reach_both_ends_of_a_range_and_never_an_event_species()
     {

@@ -67,6 +67,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_level_won_behind_the_shop_counts_and_the_next_wears_the_new_skin()
+    {
+        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, new GameOptions().Saving(s => s.CurrentLevelId = 2));
+        var oldScenery = LevelController.Environment;
+        StoreController.UnlockProduct(17);
+        game.Swipe(car: 0, Direction.down);
+        game.Swipe(car: 1, Direction.up);
+        Array.ForEach(["Shop", "Environment", "Skin17"], game.Tap);
+        game.RunUntil(() => GameController.instance.isGameEnded);
+
+        game.Tap("Back");
+        game.RunUntil(() => game.BoardTakesSwipes && game.OpenPopups.Count == 0);
+
+        Assert.Equal((3, 2, true), (GameController.CurrentLevelId, LevelObjectsSpawner.MovablesCount, oldScenery.IsDestroyed));
+    }
+
+    [Fact]
     public void Looking_and_tapping_locked_skins_changes_nothing()
     {
         using var game = InShop(coins: 1000);
