@@ -38,7 +38,7 @@ public class PriceTests
         var next = Save.CurrentLevelId + 1;
         new Autoplayer(game).PlaySolution(LevelController.CurrentLevel);
         DeclineEverything(game, until: () => Save.CurrentLevelId == next && game.BoardTakesSwipes
-            && game.CanTap(game.Widgets("Settings").Single()));
+            && !GameController.instance.challengeUnlockedPanel.Active && !RateUsManager.Instance.IsRunning);
     }
 
     static void DeclineEverything(GameDriver game, Func<bool>? until = null)
