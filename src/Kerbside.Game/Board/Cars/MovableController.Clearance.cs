@@ -9,7 +9,7 @@ public sealed partial class MovableController
     /// <summary>Added to the lengths of two cars, this is further than an arrow can swing one towards the other.</summary>
     const float TurningRoom = 2;
 
-    /// <summary>How far ahead a car on the road looks for one that is still turning onto it.</summary>
+    /// <summary>How far ahead a leaving car looks for one that is still turning onto the road.</summary>
     const float BrakingDistance = 3;
 
     bool IsOnTheRoad => Road is not null && finishSnap.stage == FinishStage.FINISHING;
@@ -43,15 +43,31 @@ public sealed partial class MovableController
         }
     }
 
-    /// <summary>Only a car that is nearer the end of the road holds this one up, so none waits for ever.</summary>
-    bool IsRoadBlocked()
+    /// <summary>A car on its way out is held up only by those nearer the end of its road, so none waits for ever.</summary>
+    bool IsBehind(MovableController other) =>
+        other is { Road: not null, Cells: null }
+        && Vector3.Distance(other.Position, finishSnap.finishPosition) < Vector3.Distance(Position, finishSnap.finishPosition);
+
+    bool IsCarAheadStillTurning()
     {
-        var finish = finishSnap.finishPosition;
-        var ahead = Position.MoveTowards(finish, BrakingDistance);
         foreach (var other in LevelObjectsSpawner.Movables)
         {
-            if (other is { Road: not null, Cells: null } && (!other.IsOnTheRoad || other.Road == Road)
-                && Vector3.Distance(other.Position, finish) < Vector3.Distance(Position, finish)
+            if (IsBehind(other) && other.Road == Road && !other.IsOnTheRoad
+                && Vector3.Distance(other.Position, Position) < (Size.Y + other.Size.Y) / 2f + BrakingDistance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    bool IsRoadBlocked()
+    {
+        var ahead = Position.MoveTowards(finishSnap.finishPosition, BrakingDistance);
+        foreach (var other in LevelObjectsSpawner.Movables)
+        {
+            if (IsBehind(other) && (!other.IsOnTheRoad || other.Road == Road)
                 && Vector3.LessThanAll(
                     Vector3.Abs(other.Position - ahead), (other.collider.Bounds.Size + collider.Bounds.Size) / 2))
             {

@@ -13,6 +13,11 @@ public sealed partial class MovableController
     /// <summary>A car that would swing through its neighbours pulls further out first, and then turns more tightly.</summary>
     IEnumerable<Wait> TurnOntoRoad()
     {
+        while (IsCarAheadStillTurning())
+        {
+            yield return Wait.NextFrame;
+        }
+
         var pulledOut = 0f;
         while (pulledOut < Size.Y / 2f && !HasRoomToTurn(pulledOut))
         {
