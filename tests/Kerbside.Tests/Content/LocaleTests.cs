@@ -17,8 +17,65 @@ public partial class LocaleTests
         Assert.DoesNotContain(english, term => term.Value.Split(' ').Length > 2 && table[term.Key] == term.Value);
     }
 
+    [Fact]
+    public void Everything_in_the_catalogues_has_a_name()
+    {
+        using var game = new GameDriver(new());
+        var rooms = GameInformation.Instance.decorationInfo.roomInfos;
+        var slots = rooms.SelectMany(room => room.roomSlotInfos).ToList();
+
+        string[] terms =
+        [
+            .. rooms.Select(room => room.roomNameTerm),
+            .. slots.Select(slot => slot.slotNameTerm),
+            .. slots.SelectMany(slot => slot.itemInfos).Select(item => item.itemNameTerm),
+            .. GameInformation.Instance.beeInfos.beeInfos.Select(pet => pet.petNameTerm),
+            .. StoreController.Database.products.Select(product => $"UI/{product.productName}"),
+            .. Enum.GetNames<MissionType>().Select(type => $"UI/Mission2{type}"),
+        ];
+
+        Assert.Empty(terms.Except(LocaleTables.Of(Languages.English).Keys));
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Challenges")]
+    [InlineData("DailyChallenge")]
+    [InlineData("DailyChallenge", "Day1/Play")]
+    [InlineData("Christmas")]
+    [InlineData("CarVip")]
+    [InlineData("Rooms", "Furnish")]
+    [InlineData("Rooms", "Pets")]
+    public void A_screen_seen_in_English_keeps_none_of_it_after_the_language_is_changed(params string[] taps)
+    {
+        using var game = GameDriver.Playing(new GameOptions().AtLevel(38).Saving(saved =>
+        {
+            saved.challengeDatas[0].playedForFirstTime = true;
+            GameDriver.Furnish(saved, room: 0);
+        }));
+        game.WaitForEvents();
+        game.TapAndSettle(taps);
+        Array.ForEach(taps, _ => game.Back());
+        game.Tap("Settings");
+        game.Tap("PreviousLanguage");
+        game.Tap("PreviousLanguage");
+        Assert.Empty(EnglishOnShow(game));
+
+        game.Back();
+        game.TapAndSettle(taps);
+        Assert.Empty(EnglishOnShow(game));
+    }
+
+    /// <summary>In Arabic, only the count of turns has a Latin word in it.</summary>
+    static IEnumerable<string> EnglishOnShow(GameDriver game) => game.LiveWidgets.OfType<Label>()
+        .Select(label => label.Text)
+        .Where(text => LatinWord().IsMatch(text) && !text.StartsWith("Moves:"));
+
     static IEnumerable<string> Placeholders(string text) => Braces().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}?")]
     private static partial Regex Braces();
+
+    [GeneratedRegex("[A-Za-z]{2}")]
+    private static partial Regex LatinWord();
 }

@@ -17,7 +17,7 @@ public class MainScreenTests
         MainScreen.SetLevelText(GameMode.DailyChallenge, 5);
 
         Assert.Equal(
-            ["1 move", "Moves:1", "01:05", "CHALLENGE 3"],
+            ["1 left", "Moves:1", "01:05", "CHALLENGE 3"],
             new[] { "MovesLeft", "Turns", "TimeLeft", "LevelText" }.Select(game.Text));
     }
 
