@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     const float ShareOfDisplayHeight = 0.94f;
     const int SmallestHeight = 480;
 
+    /// <summary>These outrank LANG, which SDL puts first.</summary>
+    static readonly string[] LocaleOverrides = ["LANGUAGE", "LC_ALL", "LC_MESSAGES"];
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool? verticalSync;
@@ -66,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var names = new List<string>();
+        var names = LocaleOverrides
+            .SelectMany(variable => Environment.GetEnvironmentVariable(variable)?.Split(':') ?? []).ToList();
         for (var i = 0; i < count; i++)
         {
             names.Add($"{PtrToStringUTF8(locales[i]->language)}-{PtrToStringUTF8(locales[i]->country)}".TrimEnd('-'));

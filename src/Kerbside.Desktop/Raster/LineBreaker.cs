@@ -13,11 +13,14 @@ public static class LineBreaker
     {
         // Thai that marks its word ends is cut only there; otherwise where a syllable is sure to end.
         var guessThai = !paragraph.Contains(Scripts.ZeroWidthSpace);
+        var isJapanese = paragraph.Any(Scripts.IsKana);
         var pieces = new List<string>();
         var start = 0;
         for (var i = 1; i < paragraph.Length; i++)
         {
-            if (MayBreak(paragraph[i - 1], paragraph[i], guessThai))
+            var (before, after) = (paragraph[i - 1], paragraph[i]);
+            var readsWell = isJapanese ? EndsJapanesePhrase(before, after) : !IsLastOfChineseClause(paragraph, i);
+            if (readsWell && MayBreak(before, after, guessThai))
             {
                 pieces.Add(paragraph[start..i]);
                 start = i;
@@ -27,6 +30,16 @@ public static class LineBreaker
         pieces.Add(paragraph[start..]);
         return pieces;
     }
+
+    /// <summary>Most words have two characters, so the one before a comma or a stop is not carried over alone.</summary>
+    static bool IsLastOfChineseClause(string paragraph, int i) =>
+        Scripts.IsIdeographic(paragraph[i]) && i + 1 < paragraph.Length && NeverFirst.Contains(paragraph[i + 1]);
+
+    /// <summary>A word keeps the hiragana after it, which are its ending and its particles; the object's "を" is the last.</summary>
+    static bool EndsJapanesePhrase(char before, char after) =>
+        before is ' ' or 'を' or Scripts.ZeroWidthSpace
+        || char.IsPunctuation(before)
+        || (Scripts.IsHiragana(before) && !Scripts.IsHiragana(after));
 
     static bool MayBreak(char before, char after, bool guessThai)
     {

@@ -17,6 +17,8 @@ static class Scripts
 
     public static bool IsKana(char c) => c is >= '\u3040' and <= '\u30FF';
 
+    public static bool IsHiragana(char c) => c is >= '\u3040' and <= '\u309F';
+
     /// <summary>Chinese and Japanese characters, with their full-width punctuation.</summary>
     public static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 

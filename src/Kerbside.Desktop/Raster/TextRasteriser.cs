@@ -6,6 +6,7 @@ namespace Kerbside.Desktop.Raster;
 public sealed class TextRasteriser : IDisposable
 {
     const float CapHeight = 0.714f;
+    const float Centred = 0.5f;
     const string CorePackage = "fonts-noto-core";
     const string CjkPackage = "fonts-noto-cjk";
 
@@ -57,9 +58,13 @@ public sealed class TextRasteriser : IDisposable
         using var letters = new SKPathBuilder();
         var step = layout.Spacing * layout.Size;
         var baseline = (request.BoxHeight + CapHeight * layout.Size - step * (layout.Lines.Count - 1)) / 2;
+
+        // The alignment places the block; inside it, right-to-left lines that are not centred all start from the right.
+        var widest = layout.Lines.Max(line => line.Width) * layout.Scale;
+        var lineAlign = request.Align != Centred && TextDirection.IsRightToLeft(request.Text) ? 1 : request.Align;
         foreach (var line in layout.Lines)
         {
-            var left = (request.BoxWidth - line.Width * layout.Scale) * request.Align;
+            var left = (request.BoxWidth - widest) * request.Align + (widest - line.Width * layout.Scale) * lineAlign;
             var toBox = SKMatrix.CreateScaleTranslation(layout.Scale, layout.Scale, left, MathF.Round(baseline));
             foreach (var (outline, place) in line.Glyphs)
             {

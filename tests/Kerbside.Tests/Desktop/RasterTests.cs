@@ -40,7 +40,8 @@ public class RasterTests
 
     [Theory]
     [InlineData("Well done !", "Well |done !")]
-    [InlineData("車を「出す」。12台", "車|を|「出|す」。|12台")]
+    [InlineData("汽车「开出去」。12辆", "汽|车|「开|出去」。|12辆")]
+    [InlineData("赤いポールを「出す」。12台まで", "赤い|ポールを|「出す」。|12台まで")]
     [InlineData("ผ่าน\u200Bไปแล้ว", "ผ่าน\u200B|ไปแล้ว")]
     [InlineData("ผ่านไปแล้ว", "ผ่าน|ไป|แล้ว")]
     public void Lines_end_only_where_the_script_allows(string text, string pieces) =>
@@ -53,6 +54,20 @@ public class RasterTests
     [InlineData("من 3 / 10", "10|3")]
     public void Numbers_and_Latin_words_keep_their_order_inside_Arabic(string text, string leftToRight) =>
         Assert.Equal(leftToRight.Split('|'), TextDirection.Runs(text).Where(run => !run.RightToLeft).Select(run => run.Text));
+
+    [Theory]
+    [InlineData("a\nwwwwww", true)]
+    [InlineData("ب\nسسسسسس", false)]
+    public void The_lines_of_a_text_at_the_left_start_where_its_script_does(string text, bool startsAtLeft)
+    {
+        using var rasteriser = new TextRasteriser();
+
+        var drawn = rasteriser.Draw(Box with { Text = text, BoxHeight = 120, Align = 0 });
+
+        var firstInk = Array.FindIndex(drawn.Bitmap.Pixels, value => value > 0) / 4 % drawn.Bitmap.Width;
+        Assert.InRange(drawn.Left, -5, 5);
+        Assert.Equal(startsAtLeft, firstInk < drawn.Bitmap.Width / 2);
+    }
 
     [Fact]
     public void A_picture_is_stretched_transformed_and_premultiplied()
