@@ -61,6 +61,8 @@ sealed class EventShots : ShotSeries
         game.StartLiveEvent(LiveEventType.Halloween, LiveFor);
         game.Tap(Main.eventButton);
         studio.Shoot("event-halloween", game);
+        game.LeaveFor(LiveFor);
+        studio.Shoot("event-over", game, settleSeconds: 1.5);
     }
 
     static void Word(Studio studio, GameDriver game)

@@ -29,6 +29,10 @@ sealed class MainScreenShots : ShotSeries
             haveLimitMove: false, moveUsed: 0, maximumMove: 0, ambulanceMoveLeft: 5, haveAmbulance: true, animateText: false);
         studio.Shoot("main-challenge", game);
 
+        screen.levelText.Follow("UI/EVENT X", 20);
+        screen.moveLeftText.Term = "UI/Free All Car";
+        studio.Proofread("an event's level after the ambulance has left", game);
+
         studio.ShootSheet("icons", columns: 7, typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>());
     }
 

@@ -13,6 +13,8 @@ sealed class PopupShots : ShotSeries
         Shoot<PopupNoticeController>("quit", _ => game.Back());
         Shoot<PopupNoticeController>("notice", notice =>
             notice.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), ok));
+        Shoot<PopupNoticeController>("sold-out", notice =>
+            notice.Show(Terms.Get("UI/Error"), Terms.Get("UI/No more package left to buy"), ok));
         Shoot<PopupSettingController>("settings", _ => game.Tap("Settings"));
         Shoot<PopupSettingController>("settings-muted", settings =>
         {
@@ -41,6 +43,9 @@ sealed class PopupShots : ShotSeries
         ToastGamePlayController.Instance.ShowToast(
             Terms.Get("UI/I surrender, it should take more than 3 swipes to free a car"), 1, true);
         studio.Shoot("toasts", game);
+        ToastManager.Instance.ShowToast(Terms.Get("Decoration/New room unlocked"), 1);
+        ToastGamePlayController.Instance.ShowToast(Terms.Get("UI/I'm thinking"), 1, false);
+        studio.Proofread("the other toasts", game);
         game.RunFor(1);
 
         Shoot<PopupChallengeWinController>("challenge-win", win => win.Show());

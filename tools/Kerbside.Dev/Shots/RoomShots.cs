@@ -13,6 +13,7 @@ sealed class RoomShots : ShotSeries
             FurnishedRooms(studio, itemId);
         }
 
+        Names(studio);
         Pets(studio);
     }
 
@@ -66,12 +67,50 @@ sealed class RoomShots : ShotSeries
         studio.Shoot($"room-01-scheme-{itemId}", game);
     }
 
+    /// <summary>Every name of a room, a slot and a pet, in each box that has to hold it.</summary>
+    static void Names(Studio studio)
+    {
+        using var game = GameDriver.WithRooms(studio.Options, saved =>
+        {
+            for (var room = 0; room < DecorationInfo.MostRooms; room++)
+            {
+                GameDriver.Furnish(saved, room);
+            }
+        });
+        game.OpenRooms();
+        for (var room = DecorationInfo.MostRooms; room >= 1; room--)
+        {
+            foreach (var list in new[] { "Furnish", "Pets" })
+            {
+                game.TapAndSettle(list);
+                studio.Proofread($"{list} of room {room}", game);
+                game.Back();
+            }
+
+            if (room > 1)
+            {
+                game.TapAndSettle("PreviousRoom");
+            }
+        }
+
+        var pets = DataManager.Instance.beeDatas;
+        foreach (var species in pets.info.beeInfos)
+        {
+            PopupRewardController1.Instance.Show(pets.GenerateNewBee(RandomOakRarity.C, species.petId), Terms.Get("UI/Ok"), true);
+            studio.Proofread("the card of a new pet", game);
+            game.TapAndSettle("Ok");
+        }
+    }
+
     static void Pets(Studio studio)
     {
         using var game = GameDriver.WithRooms(studio.Options);
         game.OpenRooms();
         game.TapAndSettle("Pets");
         studio.Shoot("pets-hive-empty", game);
+        game.TapAndSettle("Merge");
+        studio.Shoot("pets-merge-empty", game);
+        game.Back();
         game.Back();
 
         var pets = DataManager.Instance.beeDatas;

@@ -60,6 +60,11 @@ sealed class ShopShots : ShotSeries
         studio.Shoot("garage-unlock", game);
         game.Tap("Unlock");
         studio.Shoot("garage-use", game);
+        game.Tap("Use");
+        game.RunUntil(() => game.OpenPopups.Count == 0 && game.BoardTakesSwipes);
+        game.OpenGarage();
+        game.Tap("Previous");
+        studio.Shoot("garage-used", game);
     }
 
     static void CarSkins(Studio studio)

@@ -24,7 +24,7 @@ sealed class Studio(Renderer renderer, string folder, string language)
         game.RunFor(settleSeconds);
         renderer.Snapshot(game.World, Width, Height).SavePng(Path.Combine(folder, name + ".png"));
         ShotCount++;
-        Proofread(name, game.World);
+        Proofread(name, game);
     }
 
     /// <summary>Photographs a widget, or a node with its own camera, alone in an empty scene.</summary>
@@ -46,11 +46,10 @@ sealed class Studio(Renderer renderer, string folder, string language)
             name, () => new Grid(columns, new Vector2(side), Gap).With(sprites.Select(sprite => new Image(sprite).Sized(side))));
     }
 
-    void Proofread(string shot, World world)
+    /// <summary>Checks every text that is up, those scrolled out of sight too, without taking a picture.</summary>
+    public void Proofread(string shot, GameDriver game)
     {
-        var list = renderer.List;
-        var quads = list.ScreenQuads.Concat(list.WorldQuads).Concat(list.FloatingQuads);
-        foreach (var label in quads.Select(quad => quad.Label).OfType<Label>())
+        foreach (var label in game.LiveWidgets.OfType<Label>().Where(label => label.Text.Length > 0))
         {
             var proof = renderer.Proof(label);
             if (proof.Overflows || proof.LacksGlyphs)
@@ -60,6 +59,6 @@ sealed class Studio(Renderer renderer, string folder, string language)
             }
         }
 
-        Problems.UnionWith(world.Get<Translations>().Missing.Select(term => $"The term \"{term}\" is missing"));
+        Problems.UnionWith(game.World.Get<Translations>().Missing.Select(term => $"The term \"{term}\" is missing"));
     }
 }
