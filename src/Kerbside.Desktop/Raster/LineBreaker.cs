@@ -35,7 +35,7 @@ public static class LineBreaker
     static bool IsLastOfChineseClause(string paragraph, int i) =>
         Scripts.IsIdeographic(paragraph[i]) && i + 1 < paragraph.Length && NeverFirst.Contains(paragraph[i + 1]);
 
-    /// <summary>A word keeps the hiragana after it, which are its ending and its particles; the object's "を" is the last.</summary>
+    /// <summary>A word keeps the hiragana after it, its ending and particles; none follows "を".</summary>
     static bool EndsJapanesePhrase(char before, char after) =>
         before is ' ' or 'を' or Scripts.ZeroWidthSpace
         || char.IsPunctuation(before)
