@@ -30,7 +30,7 @@ public sealed partial class GameController
     {
         GameMode.Challenge => LevelDatabase.challenges[currentChallengeId],
         GameMode.ChallengeEasy => LevelDatabase.challengeEasys[currentChallengeId],
-        GameMode.DailyChallenge => DailyChallengePanelController.Instance.dailyLevels[currentChallengeId],
+        GameMode.DailyChallenge => DailyLevels[currentChallengeId],
 
         // A finished campaign's index lies past its list, while its last level is still on the board.
         GameMode.EventHalloween or GameMode.EventCarVip =>

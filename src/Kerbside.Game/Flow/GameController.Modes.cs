@@ -5,6 +5,11 @@ public sealed partial class GameController
 {
     const float NoHeartToastSeconds = 2;
 
+    /// <summary>The week's levels as they were when one was chosen: on Monday and at New Year they change at midnight.</summary>
+    List<Level>? chosenDailyLevels;
+
+    static List<Level> DailyLevels => instance.chosenDailyLevels ?? DailyChallengePanelController.Instance.dailyLevels;
+
     static IReadOnlyList<Level> CampaignLevels =>
         gameMode == GameMode.EventHalloween ? GameInformation.Instance.eventLevels : GameInformation.Instance.eventCarVipLevels;
 
@@ -33,6 +38,7 @@ public sealed partial class GameController
     public void SwitchToDailyChallengeMode(int challengeIndex)
     {
         Saved.dailyChallengeDatas[challengeIndex].playedForFirstTime = true;
+        chosenDailyLevels = DailyChallengePanelController.Instance.dailyLevels;
         SwitchTo(GameMode.DailyChallenge, challengeIndex);
     }
 

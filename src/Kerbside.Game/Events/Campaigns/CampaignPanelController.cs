@@ -49,12 +49,12 @@ public abstract class CampaignPanelController(string screenEvent, string locatio
 
     public virtual void OnCellClickBuy(CampaignCellController cell)
     {
-        var price = prices_for_slots[cell.myIndex];
+        var price = prices_for_slots.ElementAtOrDefault(cell.myIndex);
         if (Record.Pumpkins < price)
         {
             PopupNoticeController.instance.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), "OK", null, null);
         }
-        else if (cell.myIndex != PetCell || !Record.HasBoughtPet)
+        else if (cell.myIndex is CoinCell or DestroyCarCell || (cell.myIndex == PetCell && !Record.HasBoughtPet))
         {
             Buy(cell, price);
         }

@@ -39,6 +39,9 @@ public sealed partial class DailyChallengePanelController : PopupBaseController
             dailyLevelPanel.Show(dailyLevelPanel.day);
         }
 
+        // A level won behind the open panel shows it again, and the back key would then close it from under these.
+        CloseIfOpen(leaderboardPanel);
+        CloseForgottenDay();
         ApplicationController.Instance.LogEvent("daily_challenge_screen", new()
         {
             ["level"] = Data.CurrentLevelId,
@@ -97,9 +100,22 @@ public sealed partial class DailyChallengePanelController : PopupBaseController
 
         // Midnight has passed under the player's eyes. If it began a new week, the open day is no longer on offer.
         OpenToday();
-        if (dailyLevelPanel.Node.Active && !didShowDailyChallengePanel)
+        CloseForgottenDay();
+    }
+
+    static void CloseIfOpen(PopupBaseController popup)
+    {
+        if (popup.Node.Active)
         {
-            dailyLevelPanel.Hide();
+            popup.Hide();
+        }
+    }
+
+    void CloseForgottenDay()
+    {
+        if (!didShowDailyChallengePanel)
+        {
+            CloseIfOpen(dailyLevelPanel);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class DailyChallengeRowController : Component
         var midnight = Clock.ToUtc(Clock.Trusted.Date.AddDays(1));
         while (midnight - Clock.TrustedUtc is { Ticks: > 0 } left)
         {
-            txtNextDayCountdown.Text = $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+            txtNextDayCountdown.Text = $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
             yield return Wait.Seconds(1);
         }
     }

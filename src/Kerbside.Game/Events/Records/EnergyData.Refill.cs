@@ -4,12 +4,16 @@ public sealed partial class EnergyData
 {
     const double MostPeriodsAtOnce = 1000;
 
+    // For tools that read a record with no game running.
+    const int HeartsWithoutGame = 5;
+    const int PeriodWithoutGame = 15;
+
     /// <summary>The due time while no heart is on its way.</summary>
     public static readonly DateTime zeroTime = new(1970, 1, 1);
 
-    public int maxEnergy => GameInformation.Instance.maxHeart;
+    public int maxEnergy => World.Current.Find<GameInformation>()?.maxHeart ?? HeartsWithoutGame;
 
-    public int timeFor1Energy => GameInformation.Instance.timeFor1Heart;
+    public int timeFor1Energy => World.Current.Find<GameInformation>()?.timeFor1Heart ?? PeriodWithoutGame;
 
     public int SecondsToNextHeart => energy >= maxEnergy ? 0 : (int)(DueUtc - Clock.TrustedUtc).TotalSeconds;
 

@@ -41,6 +41,7 @@ public sealed partial class GameUIController
     {
         var end = EndOfRemoteEvent(
             ApplicationController.Instance.eventCarVipConfig, GameInformation.Instance.levelUnlockCarVipEvent);
+        end = IsNormalMode ? end : null;
         RefreshEventButton(eventCarVipButton, end, txtCarVipTime, imgCarVipRedDot, carVipPanelController.ShouldShowRedDot);
     }
 
@@ -86,8 +87,8 @@ public sealed partial class GameUIController
     }
 
     static DateTime? EndOfLiveEvent(LiveEventType type) =>
-        Save.eventCreationData is { hasEvent: true } live && live.currentLiveEventType == type && live.IsInTime()
-            ? live.eventEndTime
+        IsNormalMode && Save.eventCreationData is { hasEvent: true } live && live.currentLiveEventType == type && live.IsInTime()
+            ? live.Window.End
             : null;
 
     // The dates play no part: the button of an enabled event shows before its start and after its end.
@@ -110,7 +111,7 @@ public sealed partial class GameUIController
     {
         while (true)
         {
-            var remaining = (dateEnd - Clock.Device).TotalSeconds;
+            var remaining = (dateEnd - Clock.DeviceUtc).TotalSeconds;
             text.Text = remaining > 0 ? Utilities.FormatTime((int)Math.Min(remaining, int.MaxValue)) : "";
             yield return Wait.Seconds(1);
         }
@@ -124,7 +125,7 @@ public sealed partial class GameUIController
         RefreshChristmasEventBtn();
     }
 
-    /// <param name="end">Null while there is no such event.</param>
+    /// <param name="end">In UTC; null while there is no such event.</param>
     void RefreshEventButton(Button button, DateTime? end, Label time, Widget redDot, Func<bool> shouldShowRedDot)
     {
         button.Active = end is not null;

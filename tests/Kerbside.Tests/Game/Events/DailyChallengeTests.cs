@@ -53,7 +53,7 @@ public class DailyChallengeTests
     {
         using var game = Start(At("2026-03-14T23:58Z"));
         game.OpenDailyChallenge();
-        Assert.StartsWith("0:01:5", game.Text("Day7/Countdown"));
+        Assert.StartsWith("0:1:5", game.Text("Day7/Countdown"));
 
         game.LeaveFor(TimeSpan.FromMinutes(2));
         game.Tap("Day7/Play");
@@ -131,6 +131,22 @@ public class DailyChallengeTests
         {
             game.Step(frames: 2);
             return [.. Saved.fakeUserDatasLeaderboar.SelectMany(rival => rival.times)];
+        }
+    }
+
+    [Fact]
+    public void A_brisk_player_of_the_shipped_levels_makes_the_top_ten_and_a_slow_one_the_bottom_half()
+    {
+        using var game = new GameDriver(new());
+        var rivals = FakeUserData.GetListOneHundreds();
+        foreach (var (i, day) in GameInformation.Instance.dailyChallengeDayLevelDatas.Index())
+        {
+            foreach (var week in Enumerable.Range(0, day.levelsDayOne.Count))
+            {
+                var swipes = day.LevelsOfWeek(week).Sum(level => level.solution.Length);
+                Assert.InRange(rivals.Count(rival => rival.times[i] < 1.5 * swipes + 15), 0, 9);
+                Assert.InRange(rivals.Count(rival => rival.times[i] < 6 * swipes), 50, 100);
+            }
         }
     }
 
