@@ -42,7 +42,7 @@ static class SceneryTemplate
             parkingPatternMaterial = pattern,
             wordSpwanPlaces = [.. blocks.SelectMany(block => block.SpawnPlaces)],
             wordTemplate = PickupTemplates.Letter,
-            snowflakeTemplate = PickupTemplates.Snowflake,
+            snowflakePrefab = PickupTemplates.Snowflake,
             coinsGatherTrigger = new Node("Coin gatherer").Hidden().Attach(new BoxCollider { IsTrigger = true }),
         };
 

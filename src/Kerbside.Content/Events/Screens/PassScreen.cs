@@ -35,14 +35,30 @@ public static class PassScreen
 
     static ChristmasEventPanelRowController Row()
     {
+        var normal = Cell("ClaimFirst", Palette.White, out var first);
+        var premium = Cell("ClaimSecond", Palette.Gold.Lighter(0.55f), out var second);
         var row = new ChristmasEventPanelRowController
         {
             txtLevel = Theme.Lettering(),
-            normal = Cell("ClaimFirst", Palette.White, out var first),
-            premium = Cell("ClaimSecond", Palette.Gold.Lighter(0.55f), out var second),
+            normalReward = normal.Frame,
+            normalRewardIcon = normal.Icon,
+            normalRewardText = normal.Text,
+            normalOnlyInThisEvent = normal.EventOnly,
+            normalRewardButton = normal.Claim,
+            redNormalNotification = normal.RedDot,
+            boughtNormalRewardIcon = normal.Claimed,
+            normallockIcon = normal.Lock,
+            premiumReward = premium.Frame,
+            premiumRewardIcon = premium.Icon,
+            premiumRewardText = premium.Text,
+            premiumOnlyInThisEvent = premium.EventOnly,
+            premiumRewardButton = premium.Claim,
+            redPremiumNotification = premium.RedDot,
+            boughtPremiumRewardIcon = premium.Claimed,
+            premiumlockIcon = premium.Lock,
         };
-        row.normal.rewardButton.OnClick(row.OnNormalClick);
-        row.premium.rewardButton.OnClick(row.OnPremiumClick);
+        normal.Claim.OnClick(row.OnNormalClick);
+        premium.Claim.OnClick(row.OnPremiumClick);
         return new Widget().Sized(Theme.PageWidth - 40, RowHeight).With(
             Image.Solid(Palette.White).Sized(18, RowHeight + 1),
             LevelDisc(row.txtLevel, Palette.Red),
@@ -54,23 +70,21 @@ public static class PassScreen
     {
         const float Column = 84;
         const float StateHeight = -30;
-        var cell = new PassRewardCell
-        {
-            reward = Theme.Card(CellWidth, CellHeight, color),
-            rewardIcon = Theme.Picture(side: 150).At(-112, StateHeight),
-            rewardText = Theme.Body(width: CellWidth - 40, lines: 1).At(0, 76),
-            onlyInThisEvent = Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, -4),
-            rewardButton = Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
-            redNotification = Theme.RedDot(),
-            boughtRewardIcon = Theme.Picture(Icons.Tick, 84).Named("Claimed").At(Column, StateHeight),
-            lockIcon = Theme.Picture(Icons.Lock, 76).At(Column, StateHeight),
-        };
+        var cell = new PassRewardCell(
+            Frame: Theme.Card(CellWidth, CellHeight, color),
+            Icon: Theme.Picture(side: 150).At(-112, StateHeight),
+            Text: Theme.Body(width: CellWidth - 40, lines: 1).At(0, 76),
+            EventOnly: Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, -4),
+            Claim: Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
+            RedDot: Theme.RedDot(),
+            Claimed: Theme.Picture(Icons.Tick, 84).Named("Claimed").At(Column, StateHeight),
+            Lock: Theme.Picture(Icons.Lock, 76).At(Column, StateHeight));
         whole = new Widget().Sized(CellWidth, CellHeight).With(
-            cell.reward.With(cell.rewardIcon, cell.rewardText, cell.onlyInThisEvent),
-            cell.rewardButton,
-            cell.boughtRewardIcon,
-            cell.lockIcon,
-            cell.redNotification);
+            cell.Frame.With(cell.Icon, cell.Text, cell.EventOnly),
+            cell.Claim,
+            cell.Claimed,
+            cell.Lock,
+            cell.RedDot);
         return cell;
     }
 

@@ -5,7 +5,7 @@ public sealed partial class EnvironmentController
 {
     public required IReadOnlyList<Node> wordSpwanPlaces { get; init; }
     public required Template<WordController> wordTemplate { get; init; }
-    public required Template<SnowflakeController> snowflakeTemplate { get; init; }
+    public required Template<SnowflakeController> snowflakePrefab { get; init; }
 
     public List<WordController> wordControllers { get; } = [];
     public List<SnowflakeController> snowflakeControllers { get; } = [];
@@ -20,7 +20,7 @@ public sealed partial class EnvironmentController
 
     public void CreateSnowflake()
     {
-        var snowflake = snowflakeTemplate();
+        var snowflake = snowflakePrefab();
         snowflake.mySpawner = Release(snowflake.Node);
         snowflakeControllers.Add(snowflake);
     }

@@ -9,18 +9,42 @@ public sealed class ChristmasEventPanelRowController : Component
     public EventRewardInfo? premiumRewardInfo;
     public int index;
     public required Label txtLevel;
-    public required PassRewardCell normal;
-    public required PassRewardCell premium;
+
+    public required Widget normalReward;
+    public required Image normalRewardIcon;
+    public required Label normalRewardText;
+    public required Widget normalOnlyInThisEvent;
+    public required Button normalRewardButton;
+    public required Widget redNormalNotification;
+    public required Widget boughtNormalRewardIcon;
+    public required Widget normallockIcon;
+
+    public required Widget premiumReward;
+    public required Image premiumRewardIcon;
+    public required Label premiumRewardText;
+    public required Widget premiumOnlyInThisEvent;
+    public required Button premiumRewardButton;
+    public required Widget redPremiumNotification;
+    public required Widget boughtPremiumRewardIcon;
+    public required Widget premiumlockIcon;
 
     static EventChristmasData data => DataManager.Instance.eventChristmasData;
+
+    PassRewardCell Normal => new(
+        normalReward, normalRewardIcon, normalRewardText, normalOnlyInThisEvent,
+        normalRewardButton, redNormalNotification, boughtNormalRewardIcon, normallockIcon);
+
+    PassRewardCell Premium => new(
+        premiumReward, premiumRewardIcon, premiumRewardText, premiumOnlyInThisEvent,
+        premiumRewardButton, redPremiumNotification, boughtPremiumRewardIcon, premiumlockIcon);
 
     public void SetData(EventRewardInfo eventRewardInfo1, EventRewardInfo eventRewardInfo2, int myIndex, int currentLevel)
     {
         (normalRewardInfo, premiumRewardInfo, index) = (eventRewardInfo1, eventRewardInfo2, myIndex);
         txtLevel.Text = $"{index + 1}";
-        normal.Show(normalRewardInfo, isReached: index < currentLevel, data.normalHasEarned[index]);
-        premium.Show(premiumRewardInfo, isReached: index < currentLevel, data.premiumHasEarned[index]);
-        premium.reward.Active = premiumRewardInfo.type != EventRewardType.None;
+        Normal.Show(normalRewardInfo, isReached: index < currentLevel, data.normalHasEarned[index]);
+        Premium.Show(premiumRewardInfo, isReached: index < currentLevel, data.premiumHasEarned[index]);
+        premiumReward.Active = premiumRewardInfo.type != EventRewardType.None;
     }
 
     public void OnNormalClick() => actionOnNormalClick?.Invoke(this);

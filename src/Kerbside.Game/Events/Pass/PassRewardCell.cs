@@ -1,24 +1,16 @@
 namespace Kerbside.Game.Events.Pass;
 
 /// <summary>The widgets of one of a pass row's two rewards.</summary>
-public sealed class PassRewardCell
+public sealed record PassRewardCell(
+    Widget Frame, Image Icon, Label Text, Widget EventOnly, Button Claim, Widget RedDot, Widget Claimed, Widget Lock)
 {
-    public required Widget reward;
-    public required Image rewardIcon;
-    public required Label rewardText;
-    public required Widget onlyInThisEvent;
-    public required Button rewardButton;
-    public required Widget redNotification;
-    public required Widget boughtRewardIcon;
-    public required Widget lockIcon;
-
     public void Show(EventRewardInfo info, bool isReached, bool isClaimed)
     {
-        rewardButton.Active = redNotification.Active = isReached && !isClaimed;
-        boughtRewardIcon.Active = isClaimed;
-        lockIcon.Active = !isReached && !isClaimed;
-        onlyInThisEvent.Active = info.IsExclusive;
-        rewardIcon.Sprite = info.GetSprite();
-        rewardText.Text = info.IsExclusive ? info.CustomName : info.amount > 0 ? $"{info.amount}" : "";
+        Claim.Active = RedDot.Active = isReached && !isClaimed;
+        Claimed.Active = isClaimed;
+        Lock.Active = !isReached && !isClaimed;
+        EventOnly.Active = info.IsExclusive;
+        Icon.Sprite = info.GetSprite();
+        Text.Text = info.IsExclusive ? info.CustomName : info.amount > 0 ? $"{info.amount}" : "";
     }
 }
