@@ -61,7 +61,7 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var speakers = Speakers.TryOpen();
-        var world = new WorldSetup(folder, TimeProvider.System, Random.Shared.Next())
+        var world = new WorldSetup(folder, SleepAwareTime.ForThisSystem(), Random.Shared.Next())
         {
             IsStepped = false,
             Speakers = speakers,

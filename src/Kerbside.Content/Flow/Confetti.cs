@@ -19,7 +19,8 @@ static class Confetti
     };
 
     public static Canvas Build() =>
-        new Canvas("Confetti", CanvasOrder.Tutorials).Hidden().With(Cannon(Anchor.Left, tilt: -24), Cannon(Anchor.Right, tilt: 24));
+        new Canvas("Confetti", CanvasOrder.Tutorials).Hidden()
+            .With(Cannon(Anchor.Left, tilt: -24), Cannon(Anchor.Right, tilt: 24));
 
     static Widget Cannon(Vector2 side, float tilt) =>
         new Widget("Cannon") { LocalEulerAngles = new Vector3(0, 0, tilt) }.At(side, 0, -260)

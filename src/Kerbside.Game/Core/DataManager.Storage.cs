@@ -9,6 +9,9 @@ public sealed partial class DataManager
     /// <summary>The record, loaded and repaired on first use.</summary>
     public static DataManager Instance => World.Current.Find<DataManager>() ?? Init();
 
+    public bool HasStartedAChallenge =>
+        challengeDatas is [{ playedForFirstTime: true }, ..] || challengeEasyDatas is [{ playedForFirstTime: true }, ..];
+
     static Preferences Preferences => World.Current.Get<Preferences>();
 
     public static DataManager Init()

@@ -27,7 +27,7 @@ public sealed partial class GameController
         gameUI.RefreshMissionRedDot();
         star += earned;
         var from = new Vector3(CameraController.MainCamera.WorldToScreen(movableController.Position), 0);
-        ShowEffectStarFlying(earned, from, () => RefreshUI(animateMoveLeft: false), new Vector3(ComboStarScale));
+        Run(ShowEffectStarFlyingRoutine(earned, from, () => RefreshUI(animateMoveLeft: false), new Vector3(ComboStarScale), 0));
     }
 
     public void ResetCountdownComboBar()

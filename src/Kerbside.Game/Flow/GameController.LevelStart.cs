@@ -100,7 +100,7 @@ public sealed partial class GameController
     {
         ResetCounters();
         star = 0;
-        didShowOutOfMovePanel = isGameEnded = false;
+        didShowOutOfMovePanel = didShowOutOfMoveAmbulancePanel = isGameEnded = false;
     }
 
     void ResetCounters()

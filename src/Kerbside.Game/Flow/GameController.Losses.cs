@@ -64,6 +64,7 @@ public sealed partial class GameController
         if (CanLose)
         {
             Log.Info($"level maximum Ambulance move:{budget}");
+            didShowOutOfMoveAmbulancePanel = true;
             outOfMovePanelController.Show(budget, ambulanceFail: true);
             Offer(outOfMovePanelController, () => ambulanceMoveLeft += budget, isAmbulanceLoss: true);
         }

@@ -6,6 +6,9 @@ public sealed partial class GameController
     /// <summary>Past the end of the normal list, levels are drawn from so many of the last.</summary>
     const int EndlessRange = 50;
 
+    /// <summary>A campaign goes back to its panel, where the prizes are, once so many of its levels are won.</summary>
+    static readonly IReadOnlyList<int> CampaignStops = [5, 10, 15];
+
     public void TaskDoWhenUserClickNextLevel(bool showInterstitial)
     {
         Log.Info("TaskDoWhenUserClickNextLevel");
@@ -138,7 +141,7 @@ public sealed partial class GameController
     void GoOnInCampaign()
     {
         Campaign.Pumpkins++;
-        if (currentChallengeId is not (5 or 10 or 15) && currentChallengeId < CampaignLevels.Count - 1)
+        if (!CampaignStops.Contains(currentChallengeId) && currentChallengeId < CampaignLevels.Count - 1)
         {
             LoadCurrentLevel();
         }

@@ -15,6 +15,8 @@ public sealed partial class GameController
 
     public int ambulanceMoveLeft { get; private set; }
 
+    public bool didShowOutOfMoveAmbulancePanel { get; private set; }
+
     public int timeLeft { get; private set; }
 
     public bool countingTime { get; private set; }

@@ -7,6 +7,8 @@ public sealed partial class GameController
     const float BrightenSeconds = 1;
     const float StartPanelFadeSeconds = 0.2f;
     const int FirstLetterCount = 3;
+    const int FewestSnowflakes = 2;
+    const int MostSnowflakes = 4;
 
     Tween? darkFadeTween;
     Routine? transition;
@@ -120,7 +122,7 @@ public sealed partial class GameController
         if (ApplicationController.Instance.IsEventChristmasInTimeAndEnabled())
         {
             // The limit is drawn afresh each time round, which makes three snowflakes the most likely.
-            for (var made = 0; made < Rng.Range(2, 5); made++)
+            for (var made = 0; made < Rng.Range(FewestSnowflakes, MostSnowflakes + 1); made++)
             {
                 Scenery.CreateSnowflake();
             }

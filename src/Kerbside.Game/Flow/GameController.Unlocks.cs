@@ -13,10 +13,6 @@ public sealed partial class GameController
 
     int ChallengeUnlockLevel => levelDatabase.getLevelUnlockChallenge();
 
-    static bool HasTriedAChallenge =>
-        Saved.challengeDatas is [{ playedForFirstTime: true }, ..]
-            || Saved.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
-
     public void CheckNewChallengeUnlockedAndShowToast()
     {
         var (group, rest) = Math.DivRem(CurrentLevelId, ChallengeUnlockLevel);
@@ -37,7 +33,14 @@ public sealed partial class GameController
     static IEnumerable<Wait> WaitUntilMouseTouched(Action onFinished)
     {
         var pointer = World.Current.Pointer;
-        yield return Wait.Until(() => !ZAZaviveDarAduzaro.isShowingFullScreenAds && (pointer.IsDown || pointer.WentDown));
+        bool wasCovered;
+        do
+        {
+            // A quick click closes an ad within its own frame, and is not meant for what the ad hid.
+            wasCovered = ZAZaviveDarAduzaro.isShowingFullScreenAds;
+            yield return Wait.NextFrame;
+        }
+        while (wasCovered || ZAZaviveDarAduzaro.isShowingFullScreenAds || !(pointer.IsDown || pointer.WentDown));
         onFinished();
     }
 
@@ -49,7 +52,7 @@ public sealed partial class GameController
             Saved.didShowChallengeTutorial = true;
             Announce(challengeUnlockedPanel);
         }
-        else if (HasTriedAChallenge && !Saved.didShowDailyChallengeTutorial
+        else if (Saved.HasStartedAChallenge && !Saved.didShowDailyChallengeTutorial
             && CurrentLevelId >= levelDatabase.levelUnlockDailyChallenge)
         {
             Saved.didShowDailyChallengeTutorial = true;

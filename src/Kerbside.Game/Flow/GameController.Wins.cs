@@ -13,7 +13,7 @@ public sealed partial class GameController
 
     public required PopupWinController popupWinController { get; init; }
 
-    /// <summary>The level is won, but the win has yet to be recorded.</summary>
+    /// <summary>The level is won, but the win has yet to be recorded. Starting another level now would lose it.</summary>
     public bool IsCelebrating => isGameEnded && !WinStage;
 
     public void OnMovaleTouchRoad(MovableController movableController)
@@ -114,16 +114,7 @@ public sealed partial class GameController
         // Changing the mode before the win is recorded would credit it to another level.
         gameUI.canvasGroup.Interactable = false;
         PressBackKeyController.instance.RegisterNewCallback(IgnoreBackKey);
-        var wonMode = gameMode;
-        celebration = this.Invoke(
-            () =>
-            {
-                if (gameMode == wonMode)
-                {
-                    afterPause();
-                }
-            },
-            WinPause);
+        celebration = this.Invoke(afterPause, WinPause);
     }
 
     IEnumerable<Wait> SweepAwayTheRest()

@@ -64,6 +64,11 @@ public abstract class CampaignPanelController(string screenEvent, string locatio
 
     public void OnPlayEventClicked()
     {
+        if (GameController.instance.IsCelebrating)
+        {
+            return;
+        }
+
         ApplicationController.Instance.LogEvent(screenEvent, new()
         {
             ["level"] = DataManager.Instance.CurrentLevelId,

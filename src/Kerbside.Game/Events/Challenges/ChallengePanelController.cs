@@ -31,9 +31,7 @@ public sealed class ChallengePanelController : PopupBaseController
         ApplicationController.Instance.LogEvent("challenge_screen");
         OnTabClicked(GameController.gameMode == GameMode.ChallengeEasy ? EasyTab : HardTab);
 
-        var hasPlayed = Data.challengeEasyDatas is [{ playedForFirstTime: true }, ..]
-            || Data.challengeDatas is [{ playedForFirstTime: true }, ..];
-        if (Data.needShowChallengeTutorialInChallengePanel && !hasPlayed && cellControllers.Count > 0
+        if (Data.needShowChallengeTutorialInChallengePanel && !Data.HasStartedAChallenge && cellControllers.Count > 0
             && Data.CurrentLevelId >= levelDatabase.getLevelUnlockChallenge())
         {
             tutorialHand.Active = true;
@@ -82,6 +80,11 @@ public sealed class ChallengePanelController : PopupBaseController
 
     public void OnCellClicked(ChallengePanelCellController cellController)
     {
+        if (GameController.instance.IsCelebrating)
+        {
+            return;
+        }
+
         var price = Records[cellController.index].playedForFirstTime ? 1 : 0;
         if (Data.energyData.energy < price)
         {

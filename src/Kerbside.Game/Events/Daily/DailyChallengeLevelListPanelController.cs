@@ -29,6 +29,11 @@ public sealed class DailyChallengeLevelListPanelController : PopupBaseController
 
     public void OnClickLevelCell(int index)
     {
+        if (GameController.instance.IsCelebrating)
+        {
+            return;
+        }
+
         Log.Info($"OnClickLevelCell: {index} start level here");
         GameController.instance.SwitchToDailyChallengeMode(DailyWeek.IndexOf(day, index));
 

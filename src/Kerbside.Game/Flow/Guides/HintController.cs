@@ -11,6 +11,7 @@ public sealed class HintController : Component
     static readonly Vector3 Parked = new(0, 1000, 0);
 
     Vector3 glide = Vector3.UnitZ;
+    MovableController? hinted;
 
     public static HintController Instance => World.Current.Locate<HintController>();
 
@@ -28,6 +29,7 @@ public sealed class HintController : Component
             return;
         }
 
+        hinted = car;
         var (centre, half) = (car.Position with { Y = Height }, solverAction.direction.ToWorld() * Reach);
         ShowHintAnimation(centre - half, centre + half);
     }
@@ -43,10 +45,17 @@ public sealed class HintController : Component
     {
         Node.KillTweens();
         Node.Position = Parked;
+        hinted = null;
     }
 
     protected override void OnUpdate()
     {
+        // The magnet or a retry can take the car away without any swipe.
+        if (hinted is { IsInteractable: false })
+        {
+            StopShowHint();
+        }
+
         artwork.Active = IsShowing;
         if (IsShowing)
         {

@@ -18,6 +18,10 @@ public sealed record TutorialInfo(Level level, IReadOnlyList<TutorialInfo.Tutori
         Down,
     }
 
+    public int StepsCount => steps.Count;
+
+    public TutorialStep GetStep(int index) => steps[index];
+
     /// <param name="carId">The car's index in the level's placements.</param>
     public sealed record TutorialStep(int carId, SwipeDirection direction);
 }

@@ -22,10 +22,10 @@ public abstract class LosePanelController : PopupBaseController
 
     void Answer(Action? choice)
     {
-        if (onVideoRewarded is not null || onContinueClicked is not null)
+        onVideoRewarded = onContinueClicked = null;
+        choice?.Invoke();
+        if (IsRunning && !IsHiding)
         {
-            onVideoRewarded = onContinueClicked = null;
-            choice?.Invoke();
             Hide();
         }
     }

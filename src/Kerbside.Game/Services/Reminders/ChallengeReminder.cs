@@ -12,7 +12,7 @@ public sealed record ChallengeReminder(string Title, string Text)
             return Translated("UI/Challenge Notification Title 1", "UI/Challenge Notification Description 1", step);
         }
 
-        if (!save.challengeDatas[0].playedForFirstTime && !save.challengeEasyDatas[0].playedForFirstTime)
+        if (!save.HasStartedAChallenge)
         {
             return Translated("UI/Challenge Notification Title 2", "UI/Challenge Notification Description 2", step);
         }

@@ -33,7 +33,7 @@ public sealed partial class GameUIController
         btnChallengeLock.Active = false;
         txtChallengeLockText.Follow(LockTerm, Levels.getLevelUnlockChallenge() + 1);
 
-        btnDailyChallenge.Active = IsNormalMode && HasStartedAChallenge;
+        btnDailyChallenge.Active = IsNormalMode && Save.HasStartedAChallenge;
         btnDailyChallenge.Interactable = !IsDailyChallengeLocked;
         btnDailyChallengeLock.Active = IsDailyChallengeLocked;
         txtDailyChallengeLockText.Follow(LockTerm, Levels.levelUnlockDailyChallenge + 1);

@@ -40,10 +40,6 @@ public sealed partial class GameUIController : UICanvasAbstract
 
     static bool IsNormalMode => GameController.gameMode == GameMode.NormalLevel;
 
-    static bool HasStartedAChallenge =>
-        Save.challengeDatas is [{ playedForFirstTime: true }, ..]
-            || Save.challengeEasyDatas is [{ playedForFirstTime: true }, ..];
-
     public override void Show()
     {
     }
@@ -59,7 +55,7 @@ public sealed partial class GameUIController : UICanvasAbstract
     {
         backOfChallengeMode.Active = !IsNormalMode;
         starContainer.Active = comboBar.Active = btnChallenge.Active = IsNormalMode;
-        btnDailyChallenge.Active = IsNormalMode && HasStartedAChallenge;
+        btnDailyChallenge.Active = IsNormalMode && Save.HasStartedAChallenge;
         if (IsNormalMode)
         {
             RefreshEventButtons();

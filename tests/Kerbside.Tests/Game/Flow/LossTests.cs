@@ -67,6 +67,38 @@ public class LossTests
         game.RunUntil(() => game.OpenPopups is [PopupWinController]);
     }
 
+    [Fact]
+    public void A_retry_takes_the_hint_away_with_its_car()
+    {
+        using var game = GameDriver.Playing(
+            SmallLevels.TwoCarsNoseToNose with { time = 5 }, new GameOptions().Saving(saved => saved.hintItemCount = 1));
+        game.Tap("Hint");
+        game.RunUntil(() => HintController.Instance.IsShowing);
+
+        game.Tap("Retry");
+
+        Assert.False(HintController.Instance.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(1, "special_level=True win=False move_left=0")]
+    [InlineData(5, "win=False special_level=True move_left=4 ambulance_move_left=0")]
+    public void A_lost_challenge_reports_the_budget_that_ran_out(int moves, string outcome)
+    {
+        var challenge = SmallLevels.Ambulance with { maximumMove = moves };
+        using var game = GameDriver.Playing(new GameOptions { Levels = new() { challenges = [challenge] } }.AtLevel(10));
+        Flow.SwitchToChallengeMode(0, isChallengeEasy: false);
+        game.RunUntil(() => LevelController.CurrentLevel == challenge && game.BoardTakesSwipes);
+        game.Swipe(car: 0, Direction.up);
+        game.Swipe(car: 0, Direction.up);
+
+        game.RunFor(0.4);
+        game.Tap("Retry");
+
+        var end = Assert.Single(game.Sent("challenge_end", "game_end"));
+        Assert.StartsWith($"challenge_end challenge=0 {outcome} hint_used=0 destroycar_used=0 total_play_time=", $"{end}");
+    }
+
     static GameDriver Lose(string loss)
     {
         var game = GameDriver.Playing(loss switch

@@ -51,6 +51,20 @@ public class InterruptedWinTests
         Assert.Equal("Moves:1", game.Text("Turns"));
     }
 
+    [Fact]
+    public void A_challenge_picked_during_the_confetti_does_not_take_the_place_of_the_win()
+    {
+        using var game = Playing();
+        DriveOut(game);
+        game.Tap("Challenges");
+        game.RunUntil(() => GameController.instance.isGameEnded);
+
+        game.Tap("Play");
+        game.RunFor(5);
+
+        Assert.Equal((StartLevel + 1, false), (Saved.CurrentLevelId, Saved.challengeDatas[0].playedForFirstTime));
+    }
+
     static GameDriver Playing() => GameDriver.Playing(
         new GameOptions { Levels = new() { challenges = [Board] }, Faults = ServiceFault.InterstitialLoad }
             .WithLevels([.. Enumerable.Range(0, StartLevel + 2).Select(i => Board with { name = $"{i}" })])
