@@ -58,7 +58,8 @@ public sealed partial class GameController
 
     public IEnumerable<Wait> ShowEffectSkinCardFlyingRoutine(
         Sprite? wordSprite, Vector3 fromPosition, Action? onFinished, Vector3 overideScale, float delay) =>
-        Fly(new(wordSprite, gameUI.btnStoreSkin) { GrowSeconds = CardGrowSeconds }, fromPosition, onFinished, overideScale, delay);
+        Fly(new(wordSprite, gameUI.btnStoreSkin) { GrowSeconds = CardGrowSeconds },
+            fromPosition, onFinished, overideScale, delay);
 
     IEnumerable<Wait> Fly(RewardFlight flight, Vector3 from, Action? onFinished, Vector3 scale, float delay, Node? parent = null)
     {
