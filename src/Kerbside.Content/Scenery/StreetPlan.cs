@@ -31,11 +31,8 @@ static class StreetPlan
     public static readonly Plot SignedShop = new(Piece.Shop, 5.8f, ShopLine, Scale: BuildingScale);
     public static readonly Plot Landmark = new(Piece.Landmark, 20, 8, Scale: 0.85f);
 
-    /// <summary>Where the trees of the left verge leave room for a billboard.</summary>
-    public static readonly Vector3 NearClearing = new(-5.6f, 0, 34);
-
-    /// <inheritdoc cref="NearClearing"/>
-    public static readonly Vector3 FarClearing = new(-5.6f, 0, 60);
+    /// <summary>Where the trees of the left verge leave room for a billboard: its left end.</summary>
+    public static readonly Vector3 Clearing = new(-8.4f, 0, 34);
 
     public static IEnumerable<Plot> Of(Side side) => Varied(side, side switch
     {
@@ -98,8 +95,7 @@ static class StreetPlan
     static IEnumerable<Plot> Row(Piece piece, Vector2 first, Vector2 step, int count) =>
         Enumerable.Range(0, count).Select(i => new Plot(piece, first.X + i * step.X, first.Y + i * step.Y));
 
-    static bool IsClearOfBillboards(Plot plot) =>
-        new[] { NearClearing, FarClearing }.All(place => plot.Z - place.Z is < -5 or > 2.5f);
+    static bool IsClearOfBillboards(Plot plot) => plot.Z - Clearing.Z is < -5 or > 2.5f;
 
     /// <summary>Lets houses and plants take turns with their variants, and sets plants a little out of line.</summary>
     static IEnumerable<Plot> Varied(Side side, IEnumerable<Plot> plots)

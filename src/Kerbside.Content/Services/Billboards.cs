@@ -13,21 +13,23 @@ static class Billboards
     /// <summary>Stands a board on each place of a scenery, and tells its controller of them.</summary>
     public static void Mount(EnvironmentController scenery, BillboardPlaces places)
     {
-        var (always, small) = (places.AllMaps.Instantiate(Poster), places.SmallMaps.Instantiate(Poster));
-        var large = places.LargeMaps.Select(place => place.Instantiate(Poster)).ToList();
+        var (always, small) = (places.AllMaps.Instantiate(SquarePoster), places.SmallMaps.Instantiate(SquarePoster));
+        var large = places.LargeMaps.Select(place => place.Instantiate(() => Poster(WidePoster, PosterShape.Landscape))).ToList();
         scenery.advertyUnitControllers = [always, small, .. large];
         scenery.bannerFoAllMaps = [always.Node];
         scenery.bannerForSmallMaps = [small.Node];
         scenery.bannerForLargeMaps = [.. large.Select(unit => unit.Node)];
-        scenery.anzuUnitController = places.Normal.Instantiate(() => Playback(scale: 1));
-        scenery.anzuUnitControllerMedium = places.Medium.Instantiate(() => Playback(scale: 1.25f));
-        scenery.anzuUnitControllerChallenge = places.Largest.Instantiate(() => Playback(scale: 2));
+        scenery.anzuUnitController = places.Playback.Instantiate(() => Playback(scale: 0.6f));
+        scenery.anzuUnitControllerMedium = places.Playback.Instantiate(() => Playback(scale: 1.25f));
+        scenery.anzuUnitControllerChallenge = places.Playback.Instantiate(() => Playback(scale: 2));
         places.Combined.Instantiate(Combined);
     }
 
-    static AdvertyUnitController Poster()
+    static AdvertyUnitController SquarePoster() => Poster(BoxPoster, PosterShape.Box);
+
+    static AdvertyUnitController Poster(Hoarding hoarding, PosterShape shape)
     {
-        var (frame, surface) = (WidePoster.Frame(), PosterSurfaceOn(WidePoster, PosterShape.Landscape));
+        var (frame, surface) = (hoarding.Frame(), PosterSurfaceOn(hoarding, shape));
         return new Node("Poster").With(frame.Node, surface.Node)
             .Attach(new AdvertyUnitController { advertyFrameMeshRenderers = [frame], advertyInPlayUnit = surface });
     }

@@ -1,6 +1,9 @@
 namespace Kerbside.Content.Services;
 
-/// <summary>One design of billboard: a framed face on two legs, leaning back towards the camera above. It faces -z.</summary>
+/// <summary>
+/// One design of billboard: a framed face on two legs, leaning back towards the camera above. It faces -z, and its origin is
+/// under its left end, so that it grows to the right when it is scaled.
+/// </summary>
 sealed class Hoarding
 {
     const float LegHeight = 0.6f;
@@ -20,10 +23,12 @@ sealed class Hoarding
 
     static Vector3 Lean => new(LeanDegrees, 0, 0);
 
+    Vector3 Middle => new((face.X / 2) + Rim, 0, 0);
+
     Vector3 FaceCentre => new Vector3(0, LegHeight, 0) + Maths.Euler(Lean).Turn(new Vector3(0, (face.Y / 2) + Rim, 0));
 
     /// <summary>The frame, unseen until an ad arrives.</summary>
-    public MeshRenderer Frame() => new Node("Frame").Attach(new MeshRenderer(frame) { Enabled = false });
+    public MeshRenderer Frame() => new Node("Frame") { LocalPosition = Middle }.Attach(new MeshRenderer(frame) { Enabled = false });
 
     /// <summary>The face, switched off, on a node to which a service's surface is to be attached.</summary>
     public AdRenderer Face()
@@ -31,8 +36,8 @@ sealed class Hoarding
         const float InFrontOfBacking = -0.06f;
         var canvas = new WorldCanvas("Picture") { Size = face * WorldCanvas.UnitsPerWorldUnit };
         canvas.LocalPosition = new Vector3(0, 0, InFrontOfBacking);
-        var surface = new Node("Surface") { LocalPosition = FaceCentre, LocalEulerAngles = Lean }.Hidden().With(canvas.Hidden());
-        return surface.Attach(new AdRenderer(canvas) { Enabled = false });
+        var surface = new Node("Surface") { LocalPosition = Middle + FaceCentre, LocalEulerAngles = Lean };
+        return surface.Hidden().With(canvas.Hidden()).Attach(new AdRenderer(canvas) { Enabled = false });
     }
 
     Mesh BuildFrame(Color trim)

@@ -43,12 +43,12 @@ public sealed class ServiceScreens : IServiceScreens
 
     public Widget Billboard(int ad, Vector2 size, bool isAnimated)
     {
-        const float Margin = 20;
+        const float Margin = 14;
         var house = HouseAd.Numbered(ad);
         var isWide = size.X > size.Y * 1.4f;
-        var heroSide = isWide ? size.Y * 0.8f : MathF.Min(size.X * 0.8f, size.Y * 0.5f);
+        var heroSide = isWide ? size.Y * 0.8f : MathF.Min(size.X * 0.8f, size.Y * 0.42f);
         var (hero, headline) = (house.HeroPicture(heroSide, isAnimated), Theme.Lettering(house.Headline, TextSize.Huge));
-        var beyondHero = heroSide + (2 * Margin);
+        var beyondHero = heroSide + ((isWide ? 2 : 1) * Margin);
         return Image.Solid(house.Color).Filling().With(
             isWide ? hero.Docked(Anchor.Left, Margin) : hero.Docked(Anchor.Top, 0, -Margin),
             headline.Filling(isWide ? beyondHero : Margin, Margin, Margin, isWide ? Margin : beyondHero));

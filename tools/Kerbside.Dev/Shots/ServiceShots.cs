@@ -15,7 +15,7 @@ sealed class ServiceShots : ShotSeries
         foreach (var (service, share) in new[] { ("playback", 0), ("posters", 1) })
         {
             var options = studio.Options with { RemoteConfig = $$"""{ "AdvertyAnzuRatio": {{share}} }""" };
-            foreach (var (size, leastColumns) in new[] { ("small", 12), ("medium", 20), ("large", 30) })
+            foreach (var (size, leastColumns) in new[] { ("small", 10), ("medium", 20), ("large", 30) })
             {
                 var level = levels.levels.Concat(levels.challenges).First(one => one.size.X >= leastColumns && !one.darkMode);
                 using var game = GameDriver.Playing(options.WithLevels(level, level, level).AtLevel(2));

@@ -24,6 +24,8 @@ public sealed partial class EnvironmentController
 
     public static bool isAdvertyRateInited => Billboards.IsDrawn;
 
+    public static float advertyRate => Billboards.Share;
+
     public static bool useAdVerty => Billboards.UsesPosters;
 
     static BillboardChoice Billboards => World.Current.State<BillboardChoice>();
@@ -85,7 +87,8 @@ public sealed partial class EnvironmentController
 
     static void DrawBillboardService()
     {
-        Billboards.UsesPosters = Rng.Value < BillboardShare.Read();
+        Billboards.Share = BillboardShare.Read();
+        Billboards.UsesPosters = Rng.Value < advertyRate;
         Billboards.IsDrawn = true;
     }
 
@@ -126,6 +129,7 @@ public sealed partial class EnvironmentController
     sealed class BillboardChoice
     {
         public bool IsDrawn;
+        public float Share;
         public bool UsesPosters;
     }
 }

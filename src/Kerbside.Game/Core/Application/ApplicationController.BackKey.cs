@@ -7,6 +7,8 @@ public sealed partial class ApplicationController
 
     readonly List<Action> onKeyBackClicked = [];
 
+    public bool canPressButtonEscape { get; private set; } = true;
+
     public void RegisterBackKeyCallback(Action _onKeyBackClicked) => onKeyBackClicked.Add(_onKeyBackClicked);
 
     public void RemoveBackKeyCallback(Action callBack) => onKeyBackClicked.Remove(callBack);
@@ -18,6 +20,7 @@ public sealed partial class ApplicationController
         while (true)
         {
             yield return Wait.Until(() => onKeyBackClicked.Count > 0 && World.Current.Keyboard.WentUp(Key.Escape));
+            canPressButtonEscape = false;
             var newest = onKeyBackClicked[^1];
             try
             {
@@ -30,6 +33,7 @@ public sealed partial class ApplicationController
             }
 
             yield return Wait.RealSeconds(BackKeyRest);
+            canPressButtonEscape = true;
         }
     }
 }

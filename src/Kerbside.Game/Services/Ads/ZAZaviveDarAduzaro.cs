@@ -20,7 +20,7 @@ public sealed partial class ZAZaviveDarAduzaro : Component
 
     public static ZAZaviveDarAduzaro Instance => World.Current.Locate<ZAZaviveDarAduzaro>();
 
-    public static bool isShowingFullScreenAds => State.IsShowingFullScreenAds;
+    public static bool isShowingFullScreenAds => State.FullScreenAds.Count > 0;
 
     public bool isInitialized { get; private set; }
 
@@ -90,8 +90,16 @@ public sealed partial class ZAZaviveDarAduzaro : Component
 
     static void SetFullScreen(string crashKey, bool isShowing)
     {
-        State.IsShowingFullScreenAds = isShowing;
-        World.Current.Audio.IsHeldForAd = isShowing;
+        if (isShowing)
+        {
+            State.FullScreenAds.Add(crashKey);
+        }
+        else
+        {
+            State.FullScreenAds.Remove(crashKey);
+        }
+
+        World.Current.Audio.IsHeldForAd = isShowingFullScreenAds;
         SetCrashKey(crashKey, isShowing);
     }
 
@@ -167,6 +175,7 @@ public sealed partial class ZAZaviveDarAduzaro : Component
 
     sealed partial class Shared
     {
-        public bool IsShowingFullScreenAds;
+        /// <summary>By crash key. A video is tidied up a moment after it closes, when an interstitial may already show.</summary>
+        public readonly HashSet<string> FullScreenAds = [];
     }
 }

@@ -22,6 +22,8 @@ public sealed class AnzuInit : Component
         }
     }
 
+    static void SceneManagerOnSceneLoaded() => Service.SetCamera(Camera.Main);
+
     IEnumerable<Wait> WaitForAdjustAndInit()
     {
         yield return Wait.Until(() => OguryChoiceInit.didAskForConsent);
@@ -44,7 +46,7 @@ public sealed class AnzuInit : Component
             AsksForTrackingPermission = false,
             GeneratesTextures = false,
         });
-        Service.SetCamera(Camera.Main);
+        SceneManagerOnSceneLoaded();
         World.Current.State<Shared>().IsInited = true;
     }
 

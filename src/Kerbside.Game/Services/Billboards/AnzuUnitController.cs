@@ -19,9 +19,7 @@ public sealed class AnzuUnitController : BillboardUnit
     protected override void OnCreate()
     {
         Adopt(anzuAnimatedTexture);
-
-        // The service may reshape the surface to fit its ad.
-        anzuAnimatedTexture.Started = () => frameObject.LocalScale = anzuAnimatedTexture.Node.LocalScale;
+        anzuAnimatedTexture.Started = OnPlaybackStarted;
         RefreshFrameRenderer();
     }
 
@@ -33,4 +31,7 @@ public sealed class AnzuUnitController : BillboardUnit
     }
 
     protected override void HidePicture() => anzuRenderer.Enabled = false;
+
+    // The service may reshape the surface to fit its ad.
+    void OnPlaybackStarted() => frameObject.LocalScale = anzuAnimatedTexture.Node.LocalScale;
 }

@@ -8,7 +8,7 @@ public static class BillboardShare
     public static float Read()
     {
         var share = FirebaseInit.GetShare(FireBaseRemoteConfigKey.kAdvertyAnzuRatio);
-        Log.Info("AvertyRate = " + share.ToString(CultureInfo.InvariantCulture));
+        Log.Error("AvertyRate = " + share.ToString(CultureInfo.InvariantCulture));
         return share;
     }
 }

@@ -15,7 +15,7 @@ public abstract class BillboardUnit : Component
     const float SinkDepth = 5;
     const float SinkDuration = 0.6f;
 
-    Action? stopListening;
+    PosterSurface? poster;
 
     public AdStatus adStatus { get; protected set; }
 
@@ -28,6 +28,8 @@ public abstract class BillboardUnit : Component
     protected abstract bool IsServed { get; }
 
     protected virtual bool MayHide => IsIdle;
+
+    static IPosterAds Posters => World.Current.Get<IPosterAds>();
 
     public abstract void RefreshFrameRenderer();
 
@@ -81,7 +83,12 @@ public abstract class BillboardUnit : Component
         HidePicture();
     }
 
-    protected override void OnDestroy() => stopListening?.Invoke();
+    protected override void OnDestroy()
+    {
+        Posters.AdDelivered -= AdvertyEventsOnAdDelivered;
+        Posters.AdCompleted -= AdvertyEventsOnAdCompleted;
+        Posters.AdViewed -= AdvertyEventsOnAdViewed;
+    }
 
     /// <summary>Prepares a surface of the first service, whose events tell of every surface in the scene.</summary>
     protected void Adopt(PosterSurface surface)
@@ -93,27 +100,10 @@ public abstract class BillboardUnit : Component
         }
 
         surface.Node.Active = false;
-        var service = World.Current.Get<IPosterAds>();
-        service.AdDelivered += AdvertyEventsOnAdDelivered;
-        service.AdCompleted += AdvertyEventsOnAdViewed;
-        service.AdViewed += AdvertyEventsOnAdViewed;
-        stopListening = () =>
-        {
-            service.AdDelivered -= AdvertyEventsOnAdDelivered;
-            service.AdCompleted -= AdvertyEventsOnAdViewed;
-            service.AdViewed -= AdvertyEventsOnAdViewed;
-        };
-
-        void AdvertyEventsOnAdDelivered(PosterSurface obj)
-        {
-            if (obj == surface)
-            {
-                surface.Renderer.Enabled = true;
-                OnAdDelivered();
-            }
-        }
-
-        void AdvertyEventsOnAdViewed(PosterSurface obj) => adStatus = obj == surface ? AdStatus.AdsViewed : adStatus;
+        poster = surface;
+        Posters.AdDelivered += AdvertyEventsOnAdDelivered;
+        Posters.AdCompleted += AdvertyEventsOnAdCompleted;
+        Posters.AdViewed += AdvertyEventsOnAdViewed;
     }
 
     /// <summary>Prepares a surface of the second service, which switches its own renderer on.</summary>
@@ -121,10 +111,35 @@ public abstract class BillboardUnit : Component
     {
         surface.Node.Active = false;
         surface.ShowsItself = true;
-        surface.Initiated = OnAdDelivered;
-        surface.Completed = () => adStatus = AdStatus.AdsViewed;
-        surface.Empty = () => adStatus = AdStatus.NoAds;
+        surface.Initiated = OnPlaybackInitiated;
+        surface.Completed = OnPlaybackCompleted;
+        surface.Empty = OnPlaybackEmpty;
     }
+
+    void AdvertyEventsOnAdDelivered(PosterSurface obj)
+    {
+        if (obj == poster)
+        {
+            obj.Renderer.Enabled = true;
+            OnAdDelivered();
+        }
+    }
+
+    void AdvertyEventsOnAdCompleted(PosterSurface obj) => AdvertyEventsOnAdViewed(obj);
+
+    void AdvertyEventsOnAdViewed(PosterSurface obj)
+    {
+        if (obj == poster)
+        {
+            adStatus = AdStatus.AdsViewed;
+        }
+    }
+
+    void OnPlaybackInitiated() => OnAdDelivered();
+
+    void OnPlaybackCompleted() => adStatus = AdStatus.AdsViewed;
+
+    void OnPlaybackEmpty() => adStatus = AdStatus.NoAds;
 
     void OnAdDelivered()
     {

@@ -10,7 +10,7 @@ public sealed class CombinedInGameAdUnitController : BillboardUnit
     public required IReadOnlyList<MeshRenderer> anzuMeshRenderers;
     public required PlaybackSurface? anzuAnimatedTexture;
 
-    public static bool useAdVerty => State.UsesPosters == true;
+    public static bool useAdVerty => State.useAdVerty;
 
     public AdRenderer advertyMeshRenderer => advertyInPlayUnit.Renderer;
 
@@ -51,7 +51,12 @@ public sealed class CombinedInGameAdUnitController : BillboardUnit
     protected override IEnumerable<Wait> ShowAdsRoutine()
     {
         yield return Wait.Until(() => FirebaseInit.isRemoteConfigFetched);
-        State.UsesPosters ??= PicksPosters(BillboardShare.Read());
+        if (State.isFirstInit)
+        {
+            State.isFirstInit = false;
+            State.useAdVerty = PicksPosters(BillboardShare.Read());
+        }
+
         yield return Wait.Until(() => AnzuInit.isInited && AdvertyInit.Instance.isInitialized);
         Log.Info((useAdVerty ? "Use Adverty for unit " : "Use Anzu for unit ") + unitRatio);
         HidePicture();
@@ -81,7 +86,7 @@ public sealed class CombinedInGameAdUnitController : BillboardUnit
         public readonly Dictionary<PosterShape, AdsRandomInfo> adsRandomInfosDic =
             Enum.GetValues<PosterShape>().ToDictionary(shape => shape, _ => new AdsRandomInfo());
 
-        /// <summary>Null until the service has been picked.</summary>
-        public bool? UsesPosters;
+        public bool isFirstInit = true;
+        public bool useAdVerty;
     }
 }

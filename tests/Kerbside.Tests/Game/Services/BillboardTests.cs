@@ -20,8 +20,8 @@ public sealed class BillboardTests
         [.. Scenery.Node.FindAll<BillboardUnit>().Where(unit => unit is not CombinedInGameAdUnitController && ShowsAnAd(unit))];
 
     [Theory]
-    [InlineData(12, 12, 0, 1f)]
-    [InlineData(15, 15, 0, 1 + (0.25f * 58 / 608))]
+    [InlineData(12, 12, 0, 0.6f)]
+    [InlineData(15, 15, 0, 0.6f + (0.65f * 58 / 608))]
     [InlineData(18, 26, 1, 1.25f)]
     [InlineData(30, 50, 2, 2f)]
     public void By_default_one_playback_board_shows_sized_to_the_grid(int columns, int rows, int placement, float scale)
@@ -34,6 +34,41 @@ public sealed class BillboardTests
             [Scenery.anzuUnitController, Scenery.anzuUnitControllerMedium, Scenery.anzuUnitControllerChallenge];
         Assert.Same(placements[placement], board);
         Assert.Equal(scale, board.Node.LocalScale.X, tolerance: 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(10, 12)]
+    [InlineData(12, 16)]
+    [InlineData(14, 18)]
+    [InlineData(18, 26)]
+    [InlineData(20, 30)]
+    [InlineData(24, 34)]
+    [InlineData(30, 50)]
+    public void Every_board_is_whole_on_the_screen_and_under_no_button_or_figure(int columns, int rows)
+    {
+        const int WithEventButtons = 6;
+        Level[] levels = [.. Enumerable.Repeat(Grid(columns, rows), WithEventButtons + 1)];
+        foreach (var share in new[] { 0, 1 })
+        {
+            using var game = GameDriver.Playing(WithShare(share).WithLevels(levels).AtLevel(WithEventButtons)
+                .Saving(saved => saved.didShowDecorationTutorial = true));
+            game.RunFor(2);
+            Assert.True(game.IsShown("Christmas"));
+
+            var controls = game.LiveWidgets.Where(widget => widget is Button or Label).ToList();
+            var faces = Scenery.Node.FindAll<AdRenderer>().Where(face => face.IsShowing).Select(OnScreen).ToList();
+            Assert.True(faces.Count >= 2);
+            Assert.All(faces, face => Assert.Equal(face, face.Intersect(Screen.Area)));
+            Assert.All(faces, face => Assert.DoesNotContain(controls, control => control.ScreenArea.Overlaps(face)));
+        }
+
+        static Rect OnScreen(AdRenderer face)
+        {
+            var half = face.Size / WorldCanvas.UnitsPerWorldUnit / 2;
+            Vector3[] corners = [new(half, 0), new(-half, 0), new(half.X, -half.Y, 0), new(-half.X, half.Y, 0)];
+            var points = corners.Select(corner => Camera.Main!.WorldToScreen(face.Node.ToWorld(corner))).ToList();
+            return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
     }
 
     [Theory]

@@ -90,6 +90,21 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_failed_edit_is_reported_and_the_old_answer_stands()
+    {
+        using var game = new GameDriver(new() { Consent = false, Faults = ServiceFault.ConsentEdit });
+        RunUntilForwarded(game);
+
+        game.Tap("Settings");
+        game.Tap(game.World.Locate<PopupSettingController>().btnEditConsent);
+        game.RunFor(0.1);
+
+        var properties = game.Services.Analytics.UserProperties;
+        Assert.Equal(("Refusal", "3"), (properties["answer"], properties["error"]));
+        Assert.Equal("mediation.SetConsent(False)", LastCall(game, "mediation.SetConsent"));
+    }
+
+    [Fact]
     public void The_back_key_puts_the_question_off_without_consenting_or_reaching_the_game()
     {
         using var game = FirstLaunch();

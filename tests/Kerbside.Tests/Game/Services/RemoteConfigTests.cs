@@ -52,6 +52,17 @@ public sealed class RemoteConfigTests
             Save.eventCarVipData.pumpkin, Save.eventCarVipData.eventIndex);
     }
 
+    [Theory]
+    [InlineData(13, "2026-02-28T23:30:00Z")]
+    [InlineData(-11, "2026-03-01T00:30:00Z")]
+    public void Both_events_are_live_where_the_local_month_is_not_the_backends(int hoursAhead, string now)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(hoursAhead), null, null);
+        using var game = Fetched(new() { Now = DateTimeOffset.Parse(now), Zone = zone });
+
+        Assert.True(App.IsEventChristmasInTimeAndEnabled() && App.eventCarVipConfig.IsInWindow());
+    }
+
     [Fact]
     public void A_failed_fetch_keeps_the_values_last_activated()
     {

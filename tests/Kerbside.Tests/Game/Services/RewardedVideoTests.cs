@@ -45,6 +45,58 @@ public sealed class RewardedVideoTests
         Assert.Single(game.Sent("rv_finish"));
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    public void A_pause_reaches_the_ad_service_unless_a_video_shows_or_the_backend_forbids(int forbids, bool watches, bool told)
+    {
+        using var game = AdBreaks.Start(new() { RemoteConfig = $$"""{ "DontCallIronSourcePause": {{forbids}} }""" });
+        game.WaitForVideo();
+        if (watches)
+        {
+            game.Tap("WatchVideo");
+        }
+
+        game.LeaveFor(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(told, game.Services.Calls.Lines.Contains("mediation.SetApplicationPaused(True)"));
+    }
+
+    [Fact]
+    public void Time_away_from_the_window_does_not_count_as_watching()
+    {
+        using var game = AdBreaks.Start(new());
+        game.WaitForVideo();
+        game.Tap("WatchVideo");
+
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.RunFor(1);
+        Assert.True(game.IsShown("Video") && IsStillLost(game));
+
+        game.WatchVideo();
+        Assert.Empty(game.OpenPopups);
+    }
+
+    [Fact]
+    public void An_interstitial_straight_after_a_skipped_video_stays_silent_to_its_end()
+    {
+        using var game = AdBreaks.Start(new()
+        {
+            RemoteConfig = """{ "InterstitialConfig": { "is_first_show_level": 0, "is_show_after_level": 0 } }""",
+        });
+        game.WaitForAds();
+        game.Tap("WatchVideo");
+
+        game.Back();
+        Assert.True(game.Retry());
+        game.RunFor(1);
+        Assert.True(ZAZaviveDarAduzaro.isShowingFullScreenAds && game.World.Audio.IsHeldForAd);
+
+        game.CloseAd();
+        Assert.False(ZAZaviveDarAduzaro.isShowingFullScreenAds || game.World.Audio.IsHeldForAd);
+    }
+
     [Fact]
     public void A_reward_reported_twice_is_paid_once()
     {
