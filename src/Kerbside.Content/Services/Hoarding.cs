@@ -28,7 +28,8 @@ sealed class Hoarding
     Vector3 FaceCentre => new Vector3(0, LegHeight, 0) + Maths.Euler(Lean).Turn(new Vector3(0, (face.Y / 2) + Rim, 0));
 
     /// <summary>The frame, unseen until an ad arrives.</summary>
-    public MeshRenderer Frame() => new Node("Frame") { LocalPosition = Middle }.Attach(new MeshRenderer(frame) { Enabled = false });
+    public MeshRenderer Frame() =>
+        new Node("Frame") { LocalPosition = Middle }.Attach(new MeshRenderer(frame) { Enabled = false });
 
     /// <summary>The face, switched off, on a node to which a service's surface is to be attached.</summary>
     public AdRenderer Face()
