@@ -4,8 +4,6 @@ public partial class Node
 {
     readonly List<Component> components = [];
 
-    public IReadOnlyList<Component> Components => components;
-
     public T Attach<T>(T component) where T : Component
     {
         component.Node = this;

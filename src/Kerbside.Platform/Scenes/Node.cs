@@ -81,8 +81,6 @@ public partial class Node(string name = "")
         }
     }
 
-    public void BringToFront() => SetSiblingIndex(int.MaxValue);
-
     /// <summary>Takes the node and all below it out of the scene for good, at once. Their tweens end with them.</summary>
     public void Destroy()
     {

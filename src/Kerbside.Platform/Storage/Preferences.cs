@@ -25,8 +25,6 @@ public sealed class Preferences
     /// <summary>Whether stored values could not be read, so that a missing key need not mean a first launch.</summary>
     public bool WasDamaged => file.WasDamaged;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) =>
         GetLong(key, fallback) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : fallback;
 

@@ -19,9 +19,6 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, float end, float duration) => node.TweenScale(new Vector3(end), duration);
 
-    public static Tween TweenScaleY(this Node node, float end, float duration) =>
-        Tween.To(node, () => node.LocalScale.Y, y => node.LocalScale = node.LocalScale with { Y = y }, end, duration);
-
     /// <summary>Kicks the scale by <paramref name="punch"/> and lets it swing back to where it was.</summary>
     public static Tween PunchScale(this Node node, Vector3 punch, float duration, int swings = 3)
     {
@@ -48,9 +45,6 @@ public static class NodeTweens
 
     public static Tween TweenAlpha(this Widget widget, float end, float duration) =>
         Tween.To(widget, () => widget.Alpha, value => widget.Alpha = value, end, duration);
-
-    public static Tween TweenColor(this Widget widget, Color end, float duration) =>
-        Tween.To(widget, () => widget.Color, value => widget.Color = value, end, duration, Color.Lerp);
 
     public static Tween TweenOffset(this Widget widget, Vector2 end, float duration) =>
         Tween.To(widget, () => widget.Offset, value => widget.Offset = value, end, duration, Vector2.Lerp);
