@@ -67,7 +67,7 @@ static class Program
             Speakers = speakers,
             Locales = GameWindow.PreferredLocales(),
             CanShowLanguage = language => HasFont(window.Renderer.Lettering, language),
-            Listener = ShowIfSerious,
+            Terminal = Console.Error,
         }.CreateWorld();
         GameScene.Build(world);
         new GameLoop(window, world, speakers).Run();
@@ -89,13 +89,5 @@ static class Program
 
         Log.Warning($"No font can show the language \"{language}\", so texts are in English. Install the package {package}.");
         return false;
-    }
-
-    static void ShowIfSerious(LogLine line)
-    {
-        if (line.Level >= LogLevel.Error)
-        {
-            Console.Error.WriteLine(line.Text);
-        }
     }
 }

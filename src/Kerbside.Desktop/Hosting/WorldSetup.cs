@@ -23,12 +23,15 @@ public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
     /// <summary>Hears every log line, from the first on.</summary>
     public Action<LogLine>? Listener { get; init; }
 
+    /// <summary>Told of exceptions, and of errors for which the log file had no room, such as a save that failed.</summary>
+    public TextWriter Terminal { get; init; } = TextWriter.Null;
+
     /// <summary>Makes a world with all its services and an empty scene.</summary>
     public World CreateWorld()
     {
         var world = new World(Time, Seed, IsStepped);
         var log = new LineFile(world.Set(Folder), LogFile);
-        world.Journal.Written += line => log.Append($"{Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line.Level}: {line.Text}");
+        world.Journal.Written += line => Record(line, log);
         world.Journal.Written += Listener;
         world.Audio.Output = Speakers;
 
@@ -57,5 +60,14 @@ public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
         }
 
         preferences.Flushing += () => preferences.SetLong(TrustedClockKey, clocks.TrustedUtc.Ticks);
+    }
+
+    void Record(LogLine line, LineFile log)
+    {
+        var isLogged = log.Append($"{Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line.Level}: {line.Text}");
+        if (line.Level >= (isLogged ? LogLevel.Exception : LogLevel.Error))
+        {
+            Terminal.WriteLine(line.Text);
+        }
     }
 }
