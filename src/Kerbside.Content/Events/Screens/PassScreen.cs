@@ -7,6 +7,9 @@ public static class PassScreen
     const float RowHeight = 296;
     const float CellWidth = 420;
     const float CellHeight = 262;
+    const float StateWidth = CellWidth - 44;
+    const float StateHeight = 84;
+    const float StateY = -64;
 
     public static ChristmasEventPanelController Build(PopupSkinRewardController skinReward)
     {
@@ -68,17 +71,20 @@ public static class PassScreen
 
     static PassRewardCell Cell(string claimName, Color color, out Widget whole)
     {
-        const float Column = 84;
-        const float StateHeight = -30;
+        const float RewardY = 40;
+        const float IconSide = 120;
+        const float Margin = 14;
+        const float TextLeft = Margin + IconSide + 6;
         var cell = new PassRewardCell(
             Frame: Theme.Card(CellWidth, CellHeight, color),
-            Icon: Theme.Picture(side: 150).At(-112, StateHeight),
-            Text: Theme.Body(width: CellWidth - 40, lines: 1).At(0, 76),
-            EventOnly: Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, -4),
-            Claim: Theme.SmallButton("UI/Claim").Named(claimName).Sized(208, 88).At(Column, StateHeight),
+            Icon: Theme.Picture(side: IconSide).Docked(Anchor.Left, Margin, RewardY),
+            Text: Theme.Body(width: CellWidth - TextLeft - Margin).Aligned(TextAlignment.Left)
+                .Docked(Anchor.Left, TextLeft, RewardY),
+            EventOnly: Theme.Tag(Theme.Figure("UI/Event only", TextSize.Small), 330, 46).At(Anchor.Top, -8, 0),
+            Claim: Theme.SmallButton("UI/Claim").Named(claimName).Sized(StateWidth, StateHeight).At(0, StateY),
             RedDot: Theme.RedDot(),
-            Claimed: Theme.Picture(Icons.Tick, 84).Named("Claimed").At(Column, StateHeight),
-            Lock: Theme.Picture(Icons.Lock, 76).At(Column, StateHeight));
+            Claimed: StatePlate(Icons.Tick, Palette.Green.Lighter(0.7f)).Named("Claimed"),
+            Lock: StatePlate(Icons.Lock, Palette.Pavement));
         whole = new Widget().Sized(CellWidth, CellHeight).With(
             cell.Frame.With(cell.Icon, cell.Text, cell.EventOnly),
             cell.Claim,
@@ -87,6 +93,10 @@ public static class PassScreen
             cell.RedDot);
         return cell;
     }
+
+    /// <summary>Takes the place of the claim button while there is nothing to claim.</summary>
+    static Image StatePlate(Sprite icon, Color color) =>
+        Theme.Well(StateWidth, StateHeight, color).At(0, StateY).With(Theme.Picture(icon, 64));
 
     static Image LevelDisc(Label number, Color color) => new Image(Panels.Outlined(color, 49)).Sized(100).With(number.Filling(8));
 }
