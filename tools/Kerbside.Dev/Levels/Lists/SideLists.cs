@@ -116,7 +116,7 @@ public static class SideLists
     static Twist HalloweenTwists(int number) => (number % 10) switch
     {
         2 or 5 or 8 => Twist.Dark,
-        4 => Twist.Robot,
+        4 => Twist.Robot | Twist.MoveLimit,
         7 => Twist.Arrow,
         9 => Twist.Bollards,
         0 => Twist.Dark | Twist.MoveLimit,
