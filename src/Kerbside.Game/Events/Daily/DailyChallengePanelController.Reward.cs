@@ -17,6 +17,9 @@ public sealed partial class DailyChallengePanelController
         ApplicationController.Instance.LogEvent("get_skin_daily", new() { ["skin_id"] = id, ["level"] = Data.CurrentLevelId });
         prizes.Report($"skin_{id}", quantity: 1);
         Data.gotThisWeekSkinReward = true;
+
+        // The shop has just written its own file; a crash must not leave the skin won and the reward still open.
+        DataManager.Save();
         RefreshUI();
     }
 

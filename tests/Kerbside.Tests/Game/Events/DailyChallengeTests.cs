@@ -29,6 +29,11 @@ public class DailyChallengeTests
         Assert.True(StoreController.IsProductUnlocked(skin));
         Assert.True(StoreController.GetProduct(skin).IsBuiltFromPieces);
         Assert.False(Instance.btnGetReward.Interactable);
+
+        game.Restart(killed: true);
+
+        Assert.True(StoreController.IsProductUnlocked(skin));
+        Assert.True(Saved.gotThisWeekSkinReward);
     }
 
     [Theory]

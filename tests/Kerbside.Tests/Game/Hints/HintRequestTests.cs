@@ -68,6 +68,22 @@ public class HintRequestTests
         Assert.Equal([("testObstacke", 1), ("testMovable", 8)], pieces.Select(piece => (piece.Name, piece.Children.Count)));
     }
 
+    [Fact]
+    public void The_dormant_solver_shows_its_map_and_a_trial_slide()
+    {
+        using var game = GameDriver.Playing(Sketch.Of("aabbcc.. aabbccdd aabbccdd aabbccdd ......dd ........"));
+        var root = game.World.Root;
+        var solver = root.Add(new Node()).Attach(new BreadthFirstSolver { tempBoxPrefab = SolverNode.CellBox });
+        solver.GetState();
+        var before = root.Children.Count;
+
+        solver.DebugMap();
+        Assert.Equal(4 * 8, root.Children.Count - before);
+
+        solver.TryMoveCarDebug();
+        Assert.Equal(3, root.Children.Count(node => node.Name == "testMovable"));
+    }
+
     static void AssertHandedBack(bool isFound)
     {
         var spent = isFound ? 1 : 0;
