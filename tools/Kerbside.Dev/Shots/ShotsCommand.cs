@@ -10,7 +10,7 @@ static class ShotsCommand
         var arguments = new Arguments(args);
         var language = arguments.Option("--language") ?? Languages.English;
         var only = arguments.Option("--only") ?? "";
-        if (arguments.Rest is not [var folder] || !Languages.Codes.Contains(language))
+        if (arguments.Rest is not [[not '-', ..] folder] || !Languages.Codes.Contains(language))
         {
             throw new UsageException();
         }
