@@ -34,7 +34,9 @@ public static partial class LevelObjectsSpawner
         float delay = -1)
     {
         var spawn = ++Live.CarSpawns;
-        MovableController[] cars = [.. Movables];
+
+        // A bounce that this one overtakes may have sent some back to their pool already. Halted there, they would stay so.
+        MovableController[] cars = [.. Movables.Where(static car => car.Node.Active)];
         Array.ForEach(cars, static car => car.Halt());
         if (!quickHide)
         {

@@ -128,6 +128,23 @@ public class DrivingTests
         Assert.Equal(3, game.World.Root.FindAll<MovableController>().Count(car => car.IsRunning));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_at_any_moment_of_a_replay_brings_cars_that_take_a_swipe(bool quickHide)
+    {
+        using var game = GameDriver.Playing(Lots.Empty().Car(2, 0).Car(6, 12).Car(10, 6));
+        for (var seconds = 0.05; seconds < 1.5; seconds += 0.05)
+        {
+            GameController.instance.ReplayLevel();
+            game.RunFor(seconds);
+            LevelController.FinishLevel(loadNextLevel: true, quickHide);
+            game.RunFor(6);
+
+            Assert.Equal(3, LevelObjectsSpawner.Movables.Count(car => car.IsInteractable));
+        }
+    }
+
     [Fact]
     public void Cars_that_are_saved_and_restored_carry_on()
     {
