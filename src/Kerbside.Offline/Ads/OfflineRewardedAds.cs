@@ -45,10 +45,14 @@ sealed class OfflineRewardedAds(OfflineServices services, OfflineMediation media
 
         isLoaded = false;
         view = mediation.Cover(services.Screens.Video(mediation.NextAd(), VideoSeconds, () => Clicked?.Invoke(), Skip), Skip);
-        playing = OfflineServices.Later(() => Close(pays: true), VideoSeconds);
+
+        // This frame's time passed before the click. Were a stall counted, the video would end too soon to be paid for.
+        playing = OfflineServices.Later(Play, seconds: 0);
         Opened?.Invoke();
         mediation.RecordImpression(AdImpression.RewardedVideoUnit);
     }
+
+    void Play() => playing = OfflineServices.Later(() => Close(pays: true), VideoSeconds);
 
     void Skip() => Close(pays: services.Fails(ServiceFault.EarlyReward));
 

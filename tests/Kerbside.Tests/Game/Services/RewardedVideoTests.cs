@@ -79,6 +79,25 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_video_asked_for_during_a_stall_runs_its_full_length_and_pays()
+    {
+        const double StallSeconds = 2;
+        using var game = AdBreaks.Start(new());
+        game.WaitForVideo();
+        var button = game.Widgets("WatchVideo").First().ScreenArea.Centre;
+
+        game.Time.Advance(TimeSpan.FromSeconds(StallSeconds));
+        game.World.Pointer.Press(button);
+        game.World.Pointer.Release(button);
+        game.World.Step(StallSeconds);
+        var countdown = game.Text("Countdown");
+        game.WatchVideo();
+
+        Assert.Empty(game.OpenPopups);
+        Assert.Equal("Your reward comes in 6 s", countdown);
+    }
+
+    [Fact]
     public void An_interstitial_straight_after_a_skipped_video_stays_silent_to_its_end()
     {
         using var game = AdBreaks.Start(new()
