@@ -37,6 +37,29 @@ public partial class LocaleTests
         Assert.Empty(terms.Except(LocaleTables.Of(Languages.English).Keys));
     }
 
+    [Fact]
+    public void Every_term_written_in_the_code_stands_in_the_English_table()
+    {
+        var terms = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => WrittenTerm().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
+
+        Assert.NotEmpty(terms);
+        Assert.Empty(terms.Except(LocaleTables.Of(Languages.English).Keys));
+    }
+
+    static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Kerbside.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests are not running from a source tree");
+        }
+
+        return Path.Combine(folder.FullName, "src");
+    }
+
     [Theory]
     [InlineData("Shop")]
     [InlineData("Challenges")]
@@ -75,6 +98,10 @@ public partial class LocaleTests
 
     [GeneratedRegex(@"\{[^}]*\}?")]
     private static partial Regex Braces();
+
+    /// <summary>A whole "UI/" literal; an interpolated one is a family of terms, tested where it is made.</summary>
+    [GeneratedRegex(@"(?<![$@\w])""(UI/[^""{}]+)""")]
+    private static partial Regex WrittenTerm();
 
     [GeneratedRegex("[A-Za-z]{2}")]
     private static partial Regex LatinWord();
