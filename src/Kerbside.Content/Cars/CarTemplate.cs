@@ -8,6 +8,9 @@ static class CarTemplate
 {
     const int LongCarLength = 6;
     const float Mass = 3.4f;
+    const float FootprintMargin = 0.05f;
+    const float FootprintBlur = 0.05f;
+    const float FootprintStrength = 0.5f;
 
     /// <summary>A box as high as the roof would take presses that are meant for the car behind it.</summary>
     const float RoofRounding = 0.25f;
@@ -50,8 +53,12 @@ static class CarTemplate
         return car;
     }
 
-    static Mesh Shadow(Point size) => Mesh.Build(mesh =>
-        mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(size.X - 0.45f, size.Y - 0.5f), 0.55f, 0.5f));
+    // Crisp and just inside the car's cells, so that its place, and the gap to a car end to end with it, read from above.
+    static Mesh Shadow(Point size) => Mesh.Build(mesh => mesh.Shadow(
+        Vector3.UnitY * BoardTuning.ShadowHeight,
+        new Vector2(size.X, size.Y) - new Vector2(2 * (FootprintMargin + FootprintBlur)),
+        FootprintBlur,
+        FootprintStrength));
 
     /// <summary>Hides the shadow of a car that has left the ground, as it would go up with it.</summary>
     sealed class GroundShadow : Component

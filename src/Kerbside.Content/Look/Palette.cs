@@ -18,6 +18,9 @@ public static class Palette
     public static readonly Color Pavement = Color.Hex(0xEFE6D5);
     public static readonly Color Grass = Color.Hex(0x8FD873);
 
+    /// <summary>The ground under whatever cars cannot pass, and under nothing else on the board.</summary>
+    public static readonly Color Blocking = Yellow;
+
     /// <summary>The ground of dialogs.</summary>
     public static readonly Color Paper = Color.Hex(0xFFF9EC);
 

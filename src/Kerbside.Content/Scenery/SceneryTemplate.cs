@@ -37,7 +37,7 @@ static class SceneryTemplate
             bottomRoadEndPoint = bottom.RoadEnd,
             leftOutRoadEndPoint = left.RoadEnd,
             topParking = Parking(theme, pattern),
-            middleParking = Parking(theme, material: null),
+            middleParking = Parking(theme, pattern),
             bottomParking = Parking(theme, pattern, yaw: 180),
             parkingPatternMaterial = pattern,
             wordSpwanPlaces = [.. blocks.SelectMany(block => block.SpawnPlaces)],
@@ -56,7 +56,7 @@ static class SceneryTemplate
         return root.Attach(scenery);
     }
 
-    static Node Parking(SceneryTheme theme, Material? material, float yaw = 0)
+    static Node Parking(SceneryTheme theme, Material material, float yaw = 0)
     {
         var parking = theme.Part("Parking", mesh => Streets.Parking(mesh, theme.Ground), material);
         parking.LocalEulerAngles = new Vector3(0, yaw, 0);

@@ -28,6 +28,10 @@ abstract class SceneryTheme
     public const float ShopWidth = 8;
     public const float ShopDepth = 7;
 
+    const float FootingMargin = 0.05f;
+    const float FootingHeight = 0.08f;
+    const float FootingRim = 0.16f;
+
     readonly ConcurrentDictionary<object, Mesh> meshes = new();
 
     public abstract GroundColours Ground { get; }
@@ -50,7 +54,9 @@ abstract class SceneryTheme
     public Mesh FixedObstacle(Obstacle obstacle) => Shared((obstacle.kind, obstacle.size), mesh =>
     {
         var size = obstacle.size;
-        mesh.Shadow(Vector3.UnitY * Masonry.Layer, new Vector2(size.X - 0.6f, size.Y - 0.6f), blur: 0.55f, strength: 0.4f);
+        Footing(mesh, size);
+        using var onFooting = mesh.At(
+            Vector3.UnitY * FootingHeight, scale: new Vector3(Inset(size.X), 1, Inset(size.Y)));
         switch (obstacle.kind)
         {
             case ObstacleKind.Post:
@@ -71,6 +77,16 @@ abstract class SceneryTheme
                 break;
         }
     });
+
+    /// <summary>
+    /// A kerbed island painted on exactly the obstacle's cells, so that its extent reads whatever stands on it. The small
+    /// margin keeps two obstacles end to end apart, and the colour is kept for what blocks: nothing else wears it.
+    /// </summary>
+    public static void Footing(MeshBuilder mesh, Point size) => mesh.Block(
+        default, new(size.X - 2 * FootingMargin, FootingHeight, size.Y - 2 * FootingMargin), Palette.Blocking);
+
+    /// <summary>What an obstacle's model is shrunk by along a side of this length, to leave the footing's rim in view.</summary>
+    static float Inset(int length) => (length - 2 * FootingRim) / length;
 
     /// <summary>The part of the landmark that moves, if it has one.</summary>
     public virtual Node? LandmarkMotion() => null;

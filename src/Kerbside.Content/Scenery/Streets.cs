@@ -25,6 +25,9 @@ static class Streets
     const float RoadLevel = -0.06f;
     const float Coat = 0.018f;
 
+    // The corners are of a piece with the border, so that nothing at the edge looks as if it stood on the grid.
+    const float BorderHeight = 0.09f;
+
     // Blocks slide past one another; roads of one colour that overlap a little leave no crack between them.
     const float Lap = 0.1f;
 
@@ -36,11 +39,12 @@ static class Streets
         Area(mesh, new(PavementWidth), new(Reach), 0, ground.Land);
         Pavement(mesh, ground);
         Markings(mesh, ground);
-        CarParkCorner(mesh, ground);
+        CarParkCorner(mesh);
     }
 
     /// <summary>One unit of the line round the car park.</summary>
-    public static void Border(MeshBuilder mesh) => mesh.Block(new(0, RoadLevel, 0), new(1, 0.09f, Apron + Coat), Palette.White);
+    public static void Border(MeshBuilder mesh) =>
+        mesh.Block(new(0, RoadLevel, 0), new(1, BorderHeight, Apron + Coat), Palette.White);
 
     /// <summary>One square unit of the car park, with its corner on the origin.</summary>
     public static void Parking(MeshBuilder mesh, GroundColours ground) =>
@@ -100,13 +104,13 @@ static class Streets
         }
     }
 
-    static void CarParkCorner(MeshBuilder mesh, GroundColours ground)
+    static void CarParkCorner(MeshBuilder mesh)
     {
         const float Arm = EnvironmentController.BorderInset;
         const float Width = Apron + Coat;
         using var atCorner = mesh.At(-Apron / 2, RoadLevel, Apron / 2 - RoadWidth);
-        mesh.Block(new(Arm / 2, 0, 0), new(Arm + Width, 0.11f, Width), ground.Accent);
-        mesh.Block(new(0, 0, -Arm / 2), new(Width, 0.11f, Arm + Width), ground.Accent);
+        mesh.Block(new(Arm / 2, 0, 0), new(Arm + Width, BorderHeight, Width), Palette.White);
+        mesh.Block(new(0, 0, -Arm / 2), new(Width, BorderHeight, Arm + Width), Palette.White);
     }
 
     static void Area(MeshBuilder mesh, Vector2 min, Vector2 max, float y, Color color) =>

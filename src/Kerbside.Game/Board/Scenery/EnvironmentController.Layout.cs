@@ -73,6 +73,7 @@ public sealed partial class EnvironmentController
         PlaceParking(middleParking, new(-Apron, MiddleLift, MiddleStart), betweenBays + lap);
         PlaceParking(topParking, new(-Apron, 0, rows - BayDepth + Apron), BayDepth);
         parkingPatternMaterial.Vectors[TILING_ID] = new Vector4(columns / BayWidth, 1, 0, 0);
+        parkingPatternMaterial.Vectors[GRID_ID] = new Vector4(columns, rows, 0, 0);
 
         void Place(Node node, Vector3 position)
         {
@@ -118,7 +119,10 @@ public sealed partial class EnvironmentController
             (own.Position, own.LocalScale) = (other.Position, other.LocalScale);
         }
 
-        parkingPatternMaterial.Vectors[TILING_ID] = refference.parkingPatternMaterial.Vectors.GetValueOrDefault(TILING_ID);
+        foreach (var id in (ReadOnlySpan<string>)[TILING_ID, GRID_ID])
+        {
+            parkingPatternMaterial.Vectors[id] = refference.parkingPatternMaterial.Vectors.GetValueOrDefault(id);
+        }
         BlendCoef = refference.BlendCoef;
     }
 

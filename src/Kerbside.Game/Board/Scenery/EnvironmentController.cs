@@ -6,6 +6,9 @@ public sealed partial class EnvironmentController : Component
     public const string TILING_ID = "_Tiling";
     public const string BLEND_ID = "_BlendCoef";
 
+    /// <summary>The columns and rows, so that the pattern paints a line on every edge between cells.</summary>
+    public const string GRID_ID = "_Grid";
+
     const float Patterned = 0;
     const float Clear = 1;
 

@@ -41,6 +41,7 @@ public class EnvironmentTests
         AssertAt(new(columns / 2f, 0, -Edge), Scenery.bottomBorder.Position);
         AssertAt(new(columns + 0.5f, 1, middleDepth), Scenery.middleParking.LocalScale);
         Assert.Equal(bays, Scenery.parkingPatternMaterial.Vectors[EnvironmentController.TILING_ID].X);
+        Assert.Equal(new Vector4(columns, rows, 0, 0), Scenery.parkingPatternMaterial.Vectors[EnvironmentController.GRID_ID]);
     }
 
     [Fact]
@@ -57,6 +58,7 @@ public class EnvironmentTests
         Assert.True(old.IsDestroyed);
         Assert.All(layout.Zip(Layout()), pair => AssertAt(pair.First, pair.Second));
         Assert.Equal(1, Clearness);
+        Assert.Equal(new Vector4(15, 15, 0, 0), Scenery.parkingPatternMaterial.Vectors[EnvironmentController.GRID_ID]);
         Assert.True(game.IsShown("TapToPlay"));
         Assert.Equal(1.1f, Scenery.EnvironmentStartPanel.tapToPlayText.LocalScale.X, 0.01f);
 
