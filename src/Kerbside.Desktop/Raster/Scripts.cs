@@ -6,8 +6,6 @@ namespace Kerbside.Desktop.Raster;
 /// <summary>What lettering needs to know about characters.</summary>
 static class Scripts
 {
-    public const char ZeroWidthSpace = '\u200B';
-
     public static bool IsArabic(char c) =>
         c is (>= '\u0600' and <= '\u077F') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 
@@ -16,8 +14,6 @@ static class Scripts
     public static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7AF';
 
     public static bool IsKana(char c) => c is >= '\u3040' and <= '\u30FF';
-
-    public static bool IsHiragana(char c) => c is >= '\u3040' and <= '\u309F';
 
     /// <summary>Chinese and Japanese characters, with their full-width punctuation.</summary>
     public static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');

@@ -1,3 +1,5 @@
+using Kerbside.Platform.Text;
+
 namespace Kerbside.Desktop.Raster;
 
 /// <summary>A text broken into lines, at the largest size that fits its box.</summary>
@@ -44,12 +46,23 @@ sealed class TextLayout
 
     List<Piece> Measure(string paragraph, TextShaper shaper) =>
     [
-        .. (request.Wrap ? LineBreaker.Pieces(paragraph) : [paragraph]).Select(text =>
+        .. (request.Wrap ? Pieces(paragraph) : [paragraph]).Select(text =>
         {
             var advance = shaper.Shape(text).Width;
             return new Piece(text, text.EndsWith(' ') ? shaper.Shape(text.TrimEnd(' ')).Width : advance, advance);
         }),
     ];
+
+    /// <summary>The pieces of a paragraph that must each stay on one line. Spaces go with the piece before.</summary>
+    IEnumerable<string> Pieces(string paragraph)
+    {
+        var start = 0;
+        foreach (var end in TextRules.Shared.LineStarts(paragraph, request.Language).Append(paragraph.Length))
+        {
+            yield return paragraph[start..end];
+            start = end;
+        }
+    }
 
     bool Fits(List<Piece> lines) =>
         lines.Max(line => line.Width) * Scale * Tolerance <= request.BoxWidth

@@ -1,3 +1,4 @@
+using Kerbside.Platform.Text;
 using SkiaSharp;
 
 namespace Kerbside.Desktop.Raster;
@@ -61,7 +62,7 @@ public sealed class TextRasteriser : IDisposable
 
         // The alignment places the block; inside it, right-to-left lines that are not centred all start from the right.
         var widest = layout.Lines.Max(line => line.Width) * layout.Scale;
-        var lineAlign = request.Align != Centred && TextDirection.IsRightToLeft(request.Text) ? 1 : request.Align;
+        var lineAlign = request.Align != Centred && TextRules.Shared.IsRightToLeft(request.Text, request.Language) ? 1 : request.Align;
         foreach (var line in layout.Lines)
         {
             var left = (request.BoxWidth - widest) * request.Align + (widest - line.Width * layout.Scale) * lineAlign;

@@ -1,3 +1,4 @@
+using Kerbside.Platform.Text;
 using SkiaSharp;
 
 namespace Kerbside.Desktop.Raster;
@@ -6,15 +7,16 @@ namespace Kerbside.Desktop.Raster;
 sealed class TextShaper(FontLibrary fonts, string text, string language)
 {
     readonly Typeface? typefaceForAll = fonts.ForText(text, language);
-    readonly bool isRightToLeft = TextDirection.IsRightToLeft(text);
+    readonly bool isRightToLeft = TextRules.Shared.IsRightToLeft(text, language);
 
     public ShapedLine Shape(string line)
     {
         var glyphs = new List<(SKPath, SKPoint)>();
         var pen = 0f;
         var lacksGlyphs = false;
-        foreach (var (run, rightToLeft) in isRightToLeft ? TextDirection.Runs(line) : [(line, false)])
+        foreach (var (start, length, rightToLeft) in TextRules.Shared.VisualRuns(line, isRightToLeft))
         {
+            var run = line.Substring(start, length);
             foreach (var (part, typeface) in ByTypeface(run, rightToLeft))
             {
                 var shaped = typeface.Shape(part, rightToLeft, language);

@@ -13,6 +13,6 @@ public static class Terms
 
     public static string Get(string term) => Current.Get(term);
 
-    /// <summary>Translates a term, then fills its {0}, {1}, ... with the arguments.</summary>
+    /// <summary>Translates a term, then fills it in as a message: "{0}", plural forms and numbers in the language's own form.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> arguments) => Current.Format(term, arguments);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kerbside.Platform.Text;
 
 namespace Kerbside.Platform.Localisation;
 
@@ -77,6 +77,7 @@ public sealed class Translations
         return standIns[term];
     }
 
+    /// <summary>Translates a term and fills it in as a message, with the language's plural forms and numbers.</summary>
     public string Format(string term, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(term), arguments);
+        MessageFormat.Format(Get(term), ShownLanguage, TextRules.Shared, arguments);
 }

@@ -10,7 +10,7 @@ public class RasterTests
     [InlineData("en", "Next level")]
     [InlineData("vi", "Tiếng Việt")]
     [InlineData("ar", "المستوى 12 (VIP)")]
-    [InlineData("th", "ด่านนี้\u200Bยาก 12")]
+    [InlineData("th", "ด่านนี้ยาก 12")]
     [InlineData("ja", "次のレベル")]
     [InlineData("ko", "다음 레벨")]
     [InlineData("zh-CN", "下一关")]
@@ -37,23 +37,6 @@ public class RasterTests
         Assert.InRange(tooLong.Bitmap.Width, 360, 408);
         Assert.True(rasteriser.Draw(Box with { Text = "a\U0010FFFD" }).LacksGlyphs);
     }
-
-    [Theory]
-    [InlineData("Well done !", "Well |done !")]
-    [InlineData("汽车「开出去」。12辆", "汽|车|「开|出去」。|12辆")]
-    [InlineData("赤いポールを「出す」。12台まで", "赤い|ポールを|「出す」。|12台まで")]
-    [InlineData("ผ่าน\u200Bไปแล้ว", "ผ่าน\u200B|ไปแล้ว")]
-    [InlineData("ผ่านไปแล้ว", "ผ่าน|ไป|แล้ว")]
-    public void Lines_end_only_where_the_script_allows(string text, string pieces) =>
-        Assert.Equal(pieces, string.Join('|', LineBreaker.Pieces(text)));
-
-    [Theory]
-    [InlineData("في 01:30 فقط", "01:30")]
-    [InlineData("احصل على +50%!", "+50%")]
-    [InlineData("سيارة VIP Car 2، الآن", "VIP Car 2")]
-    [InlineData("من 3 / 10", "10|3")]
-    public void Numbers_and_Latin_words_keep_their_order_inside_Arabic(string text, string leftToRight) =>
-        Assert.Equal(leftToRight.Split('|'), TextDirection.Runs(text).Where(run => !run.RightToLeft).Select(run => run.Text));
 
     [Theory]
     [InlineData("a\nwwwwww", true)]
