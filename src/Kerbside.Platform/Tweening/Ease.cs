@@ -1,6 +1,6 @@
 namespace Kerbside.Platform.Tweening;
 
-/// <summary>The ease curves, in threes: in, out, and both.</summary>
+/// <summary>The ease curves, in threes: in, out, and both; designer data stores their numbers.</summary>
 public enum Ease
 {
     Linear,
@@ -33,10 +33,13 @@ public static class Easing
         return variant switch
         {
             0 => In(family, t),
-            1 => 1 - In(family, 1 - t),
+            1 => Out(family, t),
+            _ when ease == Ease.QuadOutIn => t < 0.5f ? Out(family, 2 * t) / 2 : 0.5f + In(family, 2 * t - 1) / 2,
             _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
         };
     }
+
+    static float Out(Ease family, float t) => 1 - In(family, 1 - t);
 
     static float In(Ease family, float t) => family switch
     {
