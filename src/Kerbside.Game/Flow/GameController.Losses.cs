@@ -96,10 +96,9 @@ public sealed partial class GameController
 
     void ContinueAfterRobotHit()
     {
-        foreach (var (car, robot, position, rotation) in EndRobotHits())
+        foreach (var (car, robot, _, _) in EndRobotHits())
         {
             robot.RobotSetMoving(true);
-            (car.Position, car.Rotation) = (position, rotation);
             car.MoveBack();
         }
 
@@ -114,6 +113,9 @@ public sealed partial class GameController
         {
             hit.Robot.robotAnimator?.Play(RobotIdleState);
             hit.Car.RecoverFromBeingHitByRobot();
+
+            // A win by car type can call the loss off while the car is still in the air, where it would stay.
+            (hit.Car.Position, hit.Car.Rotation) = (hit.Position, hit.Rotation);
         }
 
         return ended;

@@ -68,6 +68,22 @@ public class LossTests
     }
 
     [Fact]
+    public void A_win_by_car_type_while_a_car_flies_from_a_robot_puts_that_car_back_on_its_cells()
+    {
+        var taxi = SmallLevels.Robot.movableObjects[1].movableObject;
+        using var game = GameDriver.Playing(SmallLevels.Robot with { specificCarTypeIndex = taxi.index, specificCarTypeCount = 1 });
+        var thrown = game.Car(0);
+        game.Flick(thrown, Direction.up);
+        game.RunUntil(() => thrown.Position.Y > 0.5f);
+
+        game.Swipe(car: 1, Direction.down);
+
+        Assert.True(Flow.isGameEnded);
+        Assert.Equal(0, thrown.Position.Y, tolerance: 1e-4);
+        Assert.Equal(Quaternion.Identity, thrown.Rotation);
+    }
+
+    [Fact]
     public void A_retry_takes_the_hint_away_with_its_car()
     {
         using var game = GameDriver.Playing(
