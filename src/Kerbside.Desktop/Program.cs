@@ -3,6 +3,7 @@ using Kerbside.Content;
 using Kerbside.Desktop.Hosting;
 using Kerbside.Desktop.Raster;
 using Kerbside.Desktop.Sound;
+using Kerbside.Desktop.Time;
 
 namespace Kerbside.Desktop;
 
@@ -61,7 +62,7 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var speakers = Speakers.TryOpen();
-        var world = new WorldSetup(folder, SleepAwareTime.ForThisSystem(), Random.Shared.Next())
+        var world = new WorldSetup(folder, BootTime.ForThisSystem(), Random.Shared.Next())
         {
             IsStepped = false,
             Speakers = speakers,

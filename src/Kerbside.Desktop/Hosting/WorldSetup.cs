@@ -10,6 +10,8 @@ public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
     public const string FirstFrameLine = "The first frame is on screen.";
 
     const string TrustedClockKey = "trustedClock";
+    const string BootClockKey = "trustedClockSinceBoot";
+    const string BootIdKey = "trustedClockBootId";
 
     /// <summary>False when frames follow the wall clock.</summary>
     public bool IsStepped { get; init; } = true;
@@ -50,16 +52,24 @@ public sealed record WorldSetup(IDataFolder Folder, TimeProvider Time, int Seed)
         return world;
     }
 
+    /// <summary>The trusted clock carries on from the last run, kept beside the save, while the computer has not restarted.</summary>
     static void RememberTrustedClock(Clocks clocks, Preferences preferences)
     {
         // A reading from the far future is damage, and would leave no room for the dates that are worked out from it.
         var stored = preferences.GetLong(TrustedClockKey);
         if (stored > 0 && stored < DateTime.MaxValue.AddYears(-1000).Ticks)
         {
-            clocks.NeverBefore(new DateTime(stored, DateTimeKind.Utc));
+            var sinceBoot = TimeSpan.FromTicks(preferences.GetLong(BootClockKey, -1));
+            clocks.Resume(new(new DateTime(stored, DateTimeKind.Utc), sinceBoot, preferences.GetString(BootIdKey)));
         }
 
-        preferences.Flushing += () => preferences.SetLong(TrustedClockKey, clocks.TrustedUtc.Ticks);
+        preferences.Flushing += () =>
+        {
+            var reading = clocks.Reading;
+            preferences.SetLong(TrustedClockKey, reading.Utc.Ticks);
+            preferences.SetLong(BootClockKey, reading.SinceBoot.Ticks);
+            preferences.SetString(BootIdKey, reading.BootId);
+        };
     }
 
     void Record(LogLine line, LineFile log)

@@ -14,6 +14,7 @@ public sealed partial class DataManager
         Pad(challengeEasyDatas, game.levelDatabase.challengeEasys.Count, _ => new ChallengeData());
         missionData ??= new MissionData();
         RepairRooms(game.decorationInfo);
+        MoveDatesToUtc();
         RepairCounts();
         RepairEvents(game);
         RepairPets();

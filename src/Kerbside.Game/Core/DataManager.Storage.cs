@@ -57,7 +57,7 @@ public sealed partial class DataManager
 
     static DataManager StartAfresh()
     {
-        var data = new DataManager { needShowChallengeTutorialInChallengePanel = true };
+        var data = new DataManager { needShowChallengeTutorialInChallengePanel = true, datesInUtc = true };
         World.Current.Set(data);
         Save();
         data.Repair(GameInformation.Instance);

@@ -84,4 +84,7 @@ public sealed partial class DataManager
     public EventChristmasData eventChristmasData = new();
     public int previousSkinId;
     public int previousEnvironmentId;
+
+    /// <summary>Whether the dates above are in UTC. Older versions wrote them in the local time of the day.</summary>
+    public bool datesInUtc;
 }

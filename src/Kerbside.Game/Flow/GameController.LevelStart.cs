@@ -77,13 +77,18 @@ public sealed partial class GameController
         CheckAndShowDailyPremiumReward();
     }
 
+    /// <summary>Offers the gift at the first level start of each day. The day is written down when the gift is credited.</summary>
     public void CheckAndShowDailyPremiumReward()
     {
-        var today = Clock.Trusted.Date;
-        if (StoredDate.Unpack(Saved.lastReceivePremiumRewardDate).Date != today)
+        var (lastDay, today) = (StoredDate.Unpack(Saved.lastReceivePremiumRewardDate), Clock.Today);
+        if (lastDay > today)
         {
-            dailyPremiumRewardController.Show();
+            // The computer restarted with its clock set back. That gift was today's, and the next comes tomorrow.
             Saved.lastReceivePremiumRewardDate = StoredDate.Pack(today);
+        }
+        else if (lastDay < today && !dailyPremiumRewardController.IsOffered)
+        {
+            dailyPremiumRewardController.Show(today);
         }
     }
 
@@ -99,7 +104,7 @@ public sealed partial class GameController
     void BeginAttempt()
     {
         ResetCounters();
-        star = 0;
+        (star, isWinRecorded) = (0, false);
         didShowOutOfMovePanel = didShowOutOfMoveAmbulancePanel = isGameEnded = false;
     }
 

@@ -9,6 +9,23 @@ public sealed partial class GameController
     /// <summary>A campaign goes back to its panel, where the prizes are, once so many of its levels are won.</summary>
     static readonly IReadOnlyList<int> CampaignStops = [5, 10, 15];
 
+    /// <summary>Set once a normal level's win has been written down with what it paid.</summary>
+    bool isWinRecorded;
+
+    /// <summary>
+    /// Records a normal level as won together with its coins and its stars, and saves them at once, so that a game closed or
+    /// killed on the win popup neither loses the win nor lets the level be played again for its pay.
+    /// </summary>
+    public void RecordWin(int coins, int stars)
+    {
+        Saved.missionData.AddValueToMission(MissionType.ClearNormal, 1);
+        Saved.coin += coins;
+        Saved.countStarForReward += stars;
+        AdvanceNormalLevel();
+        isWinRecorded = true;
+        DataManager.Save();
+    }
+
     public void TaskDoWhenUserClickNextLevel(bool showInterstitial)
     {
         Log.Info("TaskDoWhenUserClickNextLevel");
@@ -49,9 +66,12 @@ public sealed partial class GameController
         switch (gameMode)
         {
             case GameMode.NormalLevel:
-                CurrentLevelId++;
-                gameUI.RefreshDecoration();
-                ActualLevelId = CurrentLevelId < levelDatabase.LevelsCount ? CurrentLevelId : DrawEndlessLevel();
+                if (!isWinRecorded)
+                {
+                    AdvanceNormalLevel();
+                }
+
+                isWinRecorded = false;
                 break;
             case GameMode.EventHalloween or GameMode.EventCarVip:
                 Campaign.LevelIndex = ++currentChallengeId;
@@ -66,6 +86,13 @@ public sealed partial class GameController
 
                 break;
         }
+    }
+
+    void AdvanceNormalLevel()
+    {
+        CurrentLevelId++;
+        gameUI.RefreshDecoration();
+        ActualLevelId = CurrentLevelId < levelDatabase.LevelsCount ? CurrentLevelId : DrawEndlessLevel();
     }
 
     /// <summary>Loads the same level again, and records nothing.</summary>

@@ -1,7 +1,8 @@
 namespace Kerbside.Platform.Time;
 
 /// <summary>
-/// The current world's <see cref="Clocks"/>. Local times are in the world's zone, which may not be the process's.
+/// The current world's <see cref="Clocks"/>. Everything that is counted or saved is in UTC; local times, in the world's zone,
+/// which may not be the process's, are for showing and for what the device itself schedules.
 /// </summary>
 public static class Clock
 {
@@ -10,10 +11,14 @@ public static class Clock
 
     public static DateTime DeviceUtc => World.Current.Clocks.DeviceUtc;
 
-    /// <summary>Local time by the clock that ignores changes to the device's.</summary>
-    public static DateTime Trusted => ToLocal(TrustedUtc);
-
+    /// <summary>The time by the clock that ignores changes to the device's clock and to its zone.</summary>
     public static DateTime TrustedUtc => World.Current.Clocks.TrustedUtc;
+
+    /// <summary>
+    /// The day by the trusted clock. Days turn at midnight UTC, so that a flight or a change to summer time neither brings the
+    /// next day nearer nor puts it off.
+    /// </summary>
+    public static DateTime Today => TrustedUtc.Date;
 
     public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, World.Current.Clocks.Zone), DateTimeKind.Unspecified);

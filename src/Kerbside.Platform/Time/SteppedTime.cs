@@ -1,14 +1,25 @@
 namespace Kerbside.Platform.Time;
 
 /// <summary>A source of time that moves only when told to, for worlds without a window.</summary>
-public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
+public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider, IBootClock
 {
+    /// <summary>How long a computer takes to start, before the game can be launched on it.</summary>
+    static readonly TimeSpan StartingUp = TimeSpan.FromSeconds(30);
+
     DateTimeOffset deviceNow = start.ToUniversalTime();
     long elapsedTicks;
+    int boots;
 
-    public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    /// <summary>The device's time zone, which its owner may change, or a flight.</summary>
+    public TimeZoneInfo Zone { get; set; } = zone ?? TimeZoneInfo.Utc;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public string BootId => $"boot {boots}";
+
+    public TimeSpan SinceBoot { get; private set; } = StartingUp;
 
     public override DateTimeOffset GetUtcNow() => deviceNow;
 
@@ -18,8 +29,18 @@ public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null)
     {
         deviceNow += span;
         elapsedTicks += span.Ticks;
+        SinceBoot += span;
     }
 
     /// <summary>Sets the device's clock forward or back, as its owner might. No time passes.</summary>
     public void ShiftDeviceClock(TimeSpan span) => deviceNow += span;
+
+    /// <summary>Restarts the computer: its count since the start begins again, and the device's clock is kept.</summary>
+    public void RestartComputer()
+    {
+        boots++;
+        SinceBoot = StartingUp;
+        deviceNow += StartingUp;
+        elapsedTicks += StartingUp.Ticks;
+    }
 }

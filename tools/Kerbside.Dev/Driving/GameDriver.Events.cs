@@ -27,8 +27,8 @@ public partial class GameDriver
         {
             hasEvent = true,
             currentLiveEventType = type,
-            eventStartTime = Clock.Trusted,
-            eventEndTime = Clock.Trusted + lasting,
+            eventStartTime = Clock.TrustedUtc,
+            eventEndTime = Clock.TrustedUtc + lasting,
         };
         saved.eventWordData.word = word;
         saved.eventWordData.petId = saved.eventHalloweenData.petId = GameInformation.Instance.beeInfos.beeInfos[0].petId;

@@ -24,7 +24,7 @@ public sealed partial record GameOptions
     {
         if (!GiftIsDue)
         {
-            saved.lastReceivePremiumRewardDate = StoredDate.Pack(Clock.Trusted.Date);
+            saved.lastReceivePremiumRewardDate = StoredDate.Pack(Clock.Today);
         }
 
         Save?.Invoke(saved);

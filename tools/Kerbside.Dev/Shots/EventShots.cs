@@ -94,7 +94,7 @@ sealed class EventShots : ShotSeries
 
     static void Daily(Studio studio, GameDriver game)
     {
-        Saved.lastOpenDailyChallengeTime = Clock.Trusted;
+        Saved.lastOpenDailyChallengeTime = Clock.TrustedUtc;
         Clear(levels: 4, seconds: 100);
         game.OpenDailyChallenge();
         studio.Shoot("daily-week", game);

@@ -22,7 +22,7 @@ sealed class PopupShots : ShotSeries
             game.Tap("Sound");
             game.Tap("Vibration");
         });
-        Shoot<DailyPremiumRewardController>("daily-gift", gift => gift.Show());
+        Shoot<DailyPremiumRewardController>("daily-gift", gift => gift.Show(Clock.Today));
         Shoot<PopupRewardController>("reward-coins", reward => reward.Show(0, HelpItemType.Hint, 50, showDoubleReward: true));
         Shoot<PopupRewardController>("reward-both", reward => reward.Show(2, HelpItemType.Hint, 150));
         Shoot<PopupRewardController1>("reward-pet", card => card.Show(pet, ok));

@@ -119,7 +119,7 @@ sealed class RoomShots : ShotSeries
             pets.AddBee(pets.GenerateNewBee((RandomOakRarity)Math.Min(species.petId - 1, (int)RandomOakRarity.F), species.petId));
         }
 
-        DataManager.Instance.decorationData.lastWatchVideoForFreePetTime = Clock.Trusted;
+        DataManager.Instance.decorationData.lastWatchVideoForFreePetTime = Clock.TrustedUtc;
         game.TapAndSettle("Pets", "Pet1");
         studio.Shoot("pets-hive", game);
         game.TapAndSettle("Merge", "Pet7", "Pet8", "Pet9");

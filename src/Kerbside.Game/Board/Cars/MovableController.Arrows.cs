@@ -13,14 +13,14 @@ public sealed partial class MovableController
     /// <summary>Decides a landing halfway between two cells in favour of the one that the car came from.</summary>
     const float BiasAgainstTravel = 1f / 3;
 
-    DateTime lastTimeHitRedirectingArrow;
+    /// <summary>In game time, which a change to the device's clock cannot move.</summary>
+    float lastTimeHitRedirectingArrow = float.NegativeInfinity;
     bool isTurning;
     Tween? turn;
 
     void FollowArrow(BoxCollider arrow)
     {
-        // Either way round, so that setting the device's clock back does not switch the arrows off.
-        if (Math.Abs((Clock.DeviceUtc - lastTimeHitRedirectingArrow).TotalSeconds) <= ArrowCooldown)
+        if (GameTime.Now - lastTimeHitRedirectingArrow <= ArrowCooldown)
         {
             return;
         }
@@ -55,7 +55,7 @@ public sealed partial class MovableController
 
     void Redirect(Vector3 way, Vector3 place, float duration)
     {
-        lastTimeHitRedirectingArrow = Clock.DeviceUtc;
+        lastTimeHitRedirectingArrow = GameTime.Now;
         isTurning = true;
         StopEngine();
         collider.Enabled = false;

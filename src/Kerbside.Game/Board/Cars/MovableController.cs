@@ -96,7 +96,7 @@ public sealed partial class MovableController : Component
         HoldCellsAt(Position);
         speed = 0;
         movementDirection = default;
-        lastTimeHitRedirectingArrow = DateTime.MinValue;
+        lastTimeHitRedirectingArrow = float.NegativeInfinity;
         DisableOutline();
         Placed?.Invoke(data);
     }

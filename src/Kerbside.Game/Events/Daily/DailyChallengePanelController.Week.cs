@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Events.Daily;
 
-// The calendar, and the saved week. Every "now" is local time by the trusted clock.
+// The calendar, and the saved week. Every "now" is the trusted clock, and the days are UTC days.
 public sealed partial class DailyChallengePanelController
 {
     public List<Level> dailyLevels => RadomLevel();
@@ -10,12 +10,12 @@ public sealed partial class DailyChallengePanelController
     /// <summary>Week 1 is the Monday-to-Sunday week that holds 1 January, and begins on that day.</summary>
     public static int GetWeekNumber()
     {
-        var now = Clock.Trusted;
+        var now = Clock.TrustedUtc;
         var daysBeforeNewYear = DailyWeek.DayOf(new DateTime(now.Year, 1, 1)) - 1;
         return (now.DayOfYear - 1 + daysBeforeNewYear) / DailyWeek.Days + 1;
     }
 
-    public static int GetDayOfWeek() => DailyWeek.DayOf(Clock.Trusted);
+    public static int GetDayOfWeek() => DailyWeek.DayOf(Clock.TrustedUtc);
 
     // Day number 0, the first of the calendar, is a Monday.
     public static bool DatesAreInTheSameWeek(DateTime date1, DateTime date2) =>
@@ -23,15 +23,15 @@ public sealed partial class DailyChallengePanelController
 
     public static bool CheckShouldResetDaily()
     {
-        var isNewWeek = !DatesAreInTheSameWeek(Clock.Trusted, Data.lastOpenDailyChallengeTime);
-        Log.Info($"now={Clock.Trusted} lastOpenDailyChallengeTime={Data.lastOpenDailyChallengeTime}");
+        var isNewWeek = !DatesAreInTheSameWeek(Clock.TrustedUtc, Data.lastOpenDailyChallengeTime);
+        Log.Info($"now={Clock.TrustedUtc} lastOpenDailyChallengeTime={Data.lastOpenDailyChallengeTime}");
         Log.Info($"result should reset={isNewWeek}");
         return isNewWeek;
     }
 
     /// <summary>How many days have opened since the player last looked.</summary>
-    public static int GetNumberToShowAtMainScreen() => DatesAreInTheSameWeek(Clock.Trusted, Data.lastOpenDailyChallengeTime)
-        ? Math.Max(0, (Clock.Trusted - Data.lastOpenDailyChallengeTime).Days)
+    public static int GetNumberToShowAtMainScreen() => DatesAreInTheSameWeek(Clock.TrustedUtc, Data.lastOpenDailyChallengeTime)
+        ? Math.Max(0, (Clock.TrustedUtc - Data.lastOpenDailyChallengeTime).Days)
         : GetDayOfWeek();
 
     public static int CalculateTotalTime(int day) =>

@@ -93,7 +93,7 @@ public sealed partial class DailyChallengePanelController : PopupBaseController
 
     protected override void OnUpdate()
     {
-        if (Clock.Trusted.Date == dateShown)
+        if (Clock.Today == dateShown)
         {
             return;
         }
@@ -122,7 +122,7 @@ public sealed partial class DailyChallengePanelController : PopupBaseController
     void OpenToday()
     {
         CheckAndResetUserData();
-        Data.lastOpenDailyChallengeTime = Clock.Trusted;
+        Data.lastOpenDailyChallengeTime = Clock.TrustedUtc;
         dateShown = Data.lastOpenDailyChallengeTime.Date;
         RefreshUI();
     }

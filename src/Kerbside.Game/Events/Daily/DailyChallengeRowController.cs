@@ -40,8 +40,7 @@ public sealed class DailyChallengeRowController : Component
 
     IEnumerable<Wait> NextDayCountdownRoutine()
     {
-        // In UTC, because the day on which the clocks change is 23 or 25 hours long.
-        var midnight = Clock.ToUtc(Clock.Trusted.Date.AddDays(1));
+        var midnight = Clock.Today.AddDays(1);
         while (midnight - Clock.TrustedUtc is { Ticks: > 0 } left)
         {
             txtNextDayCountdown.Text = $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";

@@ -8,39 +8,26 @@ public sealed partial class EnergyData
     const int HeartsWithoutGame = 5;
     const int PeriodWithoutGame = 15;
 
-    /// <summary>The due time while no heart is on its way.</summary>
+    /// <summary>The due time, in UTC, while no heart is on its way.</summary>
     public static readonly DateTime zeroTime = new(1970, 1, 1);
 
     public int maxEnergy => World.Current.Find<GameInformation>()?.maxHeart ?? HeartsWithoutGame;
 
     public int timeFor1Energy => World.Current.Find<GameInformation>()?.timeFor1Heart ?? PeriodWithoutGame;
 
-    public int SecondsToNextHeart => energy >= maxEnergy ? 0 : (int)(DueUtc - Clock.TrustedUtc).TotalSeconds;
+    public int SecondsToNextHeart => energy >= maxEnergy ? 0 : (int)(timeToRegainEnergy - Clock.TrustedUtc).TotalSeconds;
 
     TimeSpan Period => TimeSpan.FromSeconds(timeFor1Energy);
-
-    /// <summary>Stored as local time but reckoned in UTC, so that daylight saving neither gives nor takes.</summary>
-    DateTime DueUtc
-    {
-        get
-        {
-            // The hour that repeats in autumn reads as its second pass; when that is too far off, the first was meant.
-            var due = Clock.ToUtc(timeToRegainEnergy);
-            var isFirstPass = due - Clock.TrustedUtc > Period && Clock.ToLocal(due.AddHours(-1)) == timeToRegainEnergy;
-            return isFirstPass ? due.AddHours(-1) : due;
-        }
-        set => timeToRegainEnergy = Clock.ToLocal(value);
-    }
 
     /// <summary>Grants the hearts that have fallen due, and sets the time of the next.</summary>
     public void ReCaculateEnergy()
     {
         while (energy < maxEnergy)
         {
-            var (now, due) = (Clock.TrustedUtc, DueUtc);
+            var (now, due) = (Clock.TrustedUtc, timeToRegainEnergy);
             if (timeToRegainEnergy == zeroTime || due - now > Period)
             {
-                DueUtc = now + Period;
+                timeToRegainEnergy = now + Period;
                 return;
             }
 
@@ -51,7 +38,7 @@ public sealed partial class EnergyData
 
             var hearts = (int)Math.Min((now - due) / Period, MostPeriodsAtOnce) + 1;
             energy = Math.Min(energy + hearts, maxEnergy);
-            DueUtc = due + hearts * Period;
+            timeToRegainEnergy = due + hearts * Period;
         }
 
         timeToRegainEnergy = zeroTime;
@@ -62,7 +49,7 @@ public sealed partial class EnergyData
         energy -= quantity;
         if (timeToRegainEnergy == zeroTime)
         {
-            DueUtc = Clock.TrustedUtc + Period;
+            timeToRegainEnergy = Clock.TrustedUtc + Period;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Kerbside.Game.Events.Records;
 public sealed partial class EventCreationData
 {
     /// <summary>The stored times are local ones.</summary>
-    public EventWindow Window => new(Clock.ToUtc(eventStartTime), Clock.ToUtc(eventEndTime));
+    public EventWindow Window => new(eventStartTime, eventEndTime);
 
     public bool IsInTime() => Window.IsOpen;
 

@@ -8,7 +8,7 @@ public sealed partial class DecorationData
     public void CalculateIncome()
     {
         var bonus = PetBonus.Equipped();
-        var now = Clock.Trusted;
+        var now = Clock.TrustedUtc;
         var cap = MaxIncome(bonus);
         var seconds = (float)Math.Max(0, (now - lastCalculateImcomeTime).TotalSeconds);
         currentIncome = MathF.Min(cap, currentIncome + seconds / FillTime(bonus) * cap);

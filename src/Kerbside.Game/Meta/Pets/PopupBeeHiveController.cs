@@ -6,6 +6,7 @@ public sealed class PopupBeeHiveController : PetPickerPopup
     public const int SummonPrice = 200;
 
     const int PlacePrice = 300;
+    const int OneDay = 24 * 60 * 60;
 
     public required PopupBeeHiveMergeController beeHiveMergeController;
     public required Label txtPage;
@@ -24,10 +25,13 @@ public sealed class PopupBeeHiveController : PetPickerPopup
 
     DecorationRoomInfo Room => GameInformation.Instance.decorationInfo.roomInfos[roomIndex];
 
-    /// <summary>The video pet comes back at the midnight after the last one.</summary>
+    /// <summary>
+    /// The video pet comes back at the midnight after the last one, and never waits longer than a day: a video watched at a time
+    /// that now lies ahead must not keep the pet away.
+    /// </summary>
     static int SecondsUntilNextVideo =>
         (int)Math.Clamp(
-            (Save.decorationData.lastWatchVideoForFreePetTime.Date - Clock.Trusted.AddDays(-1)).TotalSeconds, 0, int.MaxValue);
+            (Save.decorationData.lastWatchVideoForFreePetTime.Date.AddDays(1) - Clock.TrustedUtc).TotalSeconds, 0, OneDay);
 
     public void Show(Action? onClosed, Action? onNeedRefreshUI, int roomIndex)
     {
@@ -133,7 +137,7 @@ public sealed class PopupBeeHiveController : PetPickerPopup
 
     void OnVideoRewarded()
     {
-        Save.decorationData.lastWatchVideoForFreePetTime = Clock.Trusted;
+        Save.decorationData.lastWatchVideoForFreePetTime = Clock.TrustedUtc;
         Summon();
     }
 

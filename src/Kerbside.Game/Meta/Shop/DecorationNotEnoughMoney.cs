@@ -36,7 +36,7 @@ public sealed class DecorationNotEnoughMoney : PopupBaseController
     IEnumerable<Wait> CountDown()
     {
         // The clock is read every time, since game time stands still while the window is in the background.
-        while (FreeCoinsVideo.SecondsLeft(Clock.Trusted) is > 0 and var timeLeft)
+        while (FreeCoinsVideo.SecondsLeft is > 0 and var timeLeft)
         {
             videoOnCountdown.Active = true;
             RefreshTextVideoCountdown(timeLeft);
@@ -48,7 +48,7 @@ public sealed class DecorationNotEnoughMoney : PopupBaseController
 
     void OnVideoRewarded()
     {
-        FreeCoinsVideo.Grant(FreeCoinsVideo.Reward, Clock.Trusted);
+        FreeCoinsVideo.Grant(FreeCoinsVideo.Reward);
         PopupRewardController.Instance.Show(0, HelpItemType.DestroyCar, FreeCoinsVideo.Reward, null, false, null, "");
         onEarnedMoney?.Invoke();
         FreeCoinsVideo.Report(FreeCoinsVideo.Reward, "video_not_enough_coin");

@@ -4,7 +4,7 @@ public sealed partial class StorePanelController
 {
     int shownCooldown = -1;
 
-    static bool IsVideoCoolingDown => FreeCoinsVideo.TimeLeft(Clock.Device) > TimeSpan.Zero;
+    static bool IsVideoCoolingDown => FreeCoinsVideo.TimeLeft > TimeSpan.Zero;
 
     public void RandomOnClick()
     {
@@ -44,7 +44,7 @@ public sealed partial class StorePanelController
     protected override void OnUpdate()
     {
         adButtonCover.Active = IsVideoCoolingDown;
-        var seconds = FreeCoinsVideo.SecondsLeft(Clock.Device);
+        var seconds = FreeCoinsVideo.SecondsLeft;
         if (seconds != shownCooldown)
         {
             shownCooldown = seconds;
@@ -78,7 +78,7 @@ public sealed partial class StorePanelController
 
     void OnVideoRewarded()
     {
-        FreeCoinsVideo.Grant(watchAdsForGoldReward, Clock.Device);
+        FreeCoinsVideo.Grant(watchAdsForGoldReward);
         Refresh();
         FreeCoinsVideo.Report(watchAdsForGoldReward, Tab.Location);
     }

@@ -23,7 +23,7 @@ public sealed partial class ZAZaviveDarAduzaro
         interstitialPlacement = placement;
         onInterstitialFinished = onFinished;
         var pacing = ApplicationController.Instance.interstitialConfig;
-        if (!pacing.Allows(Clock.DeviceUtc - lastShowInterstitialTime, Save.countGamePlayed, lastCountGamePlayShowAds))
+        if (!pacing.Allows(Clock.TrustedUtc - lastShowInterstitialTime, Save.countGamePlayed, lastCountGamePlayShowAds))
         {
             FinishInterstitial();
             return;
@@ -39,7 +39,7 @@ public sealed partial class ZAZaviveDarAduzaro
 
         isInterstitialShowing = true;
         SetFullScreen(InterstitialShowingKey, true);
-        lastShowInterstitialTime = Clock.DeviceUtc;
+        lastShowInterstitialTime = Clock.TrustedUtc;
         lastCountGamePlayShowAds = Save.countGamePlayed;
         Mediation.Interstitial.Show();
         this.Invoke(SetFalseIsVideoShowing, LongestInterstitialWait);
@@ -91,7 +91,7 @@ public sealed partial class ZAZaviveDarAduzaro
     {
         isInterstitialShowing = false;
         SetFullScreen(InterstitialShowingKey, false);
-        lastShowInterstitialTime = Clock.DeviceUtc;
+        lastShowInterstitialTime = Clock.TrustedUtc;
         this.Invoke(FinishInterstitial, FinishAfterCloseDelay);
         this.Invoke(LoadAdIfNeeded, InterstitialReloadDelay);
     }

@@ -45,7 +45,7 @@ public sealed partial class ZAZaviveDarAduzaro
             return;
         }
 
-        startVideoTime = Clock.DeviceUtc;
+        startVideoTime = Clock.TrustedUtc;
         this.onAdRewarded2 = onAdRewarded2;
 
         // The service runs on threads of its own, and may have lost the video meanwhile.
@@ -80,7 +80,7 @@ public sealed partial class ZAZaviveDarAduzaro
 
     void OnVideoRewarded()
     {
-        if (onAdRewarded2 is { } reward && (Clock.DeviceUtc - startVideoTime).TotalSeconds > ShortestPaidVideo)
+        if (onAdRewarded2 is { } reward && (Clock.TrustedUtc - startVideoTime).TotalSeconds > ShortestPaidVideo)
         {
             onAdRewarded2 = null;
             State.RaiseVideoRewarded();

@@ -111,7 +111,7 @@ public sealed partial class GameUIController
     {
         while (true)
         {
-            var remaining = (dateEnd - Clock.DeviceUtc).TotalSeconds;
+            var remaining = (dateEnd - Clock.TrustedUtc).TotalSeconds;
             text.Text = remaining > 0 ? Utilities.FormatTime((int)Math.Min(remaining, int.MaxValue)) : "";
             yield return Wait.Seconds(1);
         }

@@ -11,8 +11,17 @@ public sealed class DailyPremiumRewardController : PopupBaseController
     public required Button btnReceive;
 
     bool isShowingAnimation;
+    DateTime day;
 
-    public void Show() => Show(null);
+    /// <summary>On screen, or credited when its icons land.</summary>
+    public bool IsOffered => Node.Active || isShowingAnimation;
+
+    /// <summary>Offers the gift of this day, which is marked as given only with the gift itself.</summary>
+    public void Show(DateTime day)
+    {
+        this.day = day;
+        Show(null);
+    }
 
     public void OnReceiveClicked()
     {
@@ -38,7 +47,7 @@ public sealed class DailyPremiumRewardController : PopupBaseController
         ApplicationController.Instance.LogEvent(
             name, new() { ["quantity"] = quantity, ["level"] = DataManager.Instance.CurrentLevelId });
 
-    // The day is already marked as served, so a game closed while the icons fly would lose the gift.
+    // A game closed while the icons fly keeps the gift, rather than being offered it again.
     void CreditBeforeLeaving(bool paused)
     {
         Credit();
@@ -53,6 +62,7 @@ public sealed class DailyPremiumRewardController : PopupBaseController
         }
 
         World.Current.PausedChanged -= CreditBeforeLeaving;
+        DataManager.Instance.lastReceivePremiumRewardDate = StoredDate.Pack(day);
         DataManager.Instance.coin += Coins;
         HelpItemType.Hint.Grant(ItemsOfEachKind);
         HelpItemType.DestroyCar.Grant(ItemsOfEachKind);

@@ -33,10 +33,10 @@ public sealed partial class PopupWinController : PopupBaseController
             return;
         }
 
-        Run(DoAnimationRoutine());
-        Save.missionData.AddValueToMission(MissionType.ClearNormal, 1);
-        Save.coin += CoinsPerLevel;
+        var (before, stars) = (Save.countStarForReward, GameController.instance.star);
         RewardEvents.Earned("gold", CoinsPerLevel, "normal", Save.CurrentLevelId);
+        GameController.instance.RecordWin(CoinsPerLevel, stars);
+        Run(DoAnimationRoutine(before, stars));
     }
 
     public void NextOnClick(bool hideImeadiately)
@@ -57,9 +57,8 @@ public sealed partial class PopupWinController : PopupBaseController
         }
     }
 
-    IEnumerable<Wait> DoAnimationRoutine()
+    IEnumerable<Wait> DoAnimationRoutine(int before, int stars)
     {
-        var (before, stars) = (Save.countStarForReward, GameController.instance.star);
         var thresholds = GameInformation.Instance.chestStarCounts;
         var chestStarCount = thresholds[Math.Clamp(Save.numberOfChestReceived, 0, thresholds.Count - 1)];
         var isChestDue = before + stars >= chestStarCount;
@@ -68,8 +67,6 @@ public sealed partial class PopupWinController : PopupBaseController
         starText.Text = stars.ToString();
         nextButton.Interactable = !isChestDue;
 
-        // Credited before the count begins, so that the save made on the way to the next level has them.
-        Save.countStarForReward += stars;
         ShowProgress(before, chestStarCount);
         var counting = Tween.Over(this, CountSeconds, progress => ShowProgress(before + stars * progress, chestStarCount));
         yield return Wait.For(counting);

@@ -16,7 +16,7 @@ public sealed class SaveRecordTests
 
         Assert.StartsWith(
             """{"CurrentLevelId":0,"ActualLevelId":0,"challengeDatas":[],"challengeEasyDatas":[],"missionData":null,""", stored);
-        Assert.Equal(70, JsonDocument.Parse(stored).RootElement.EnumerateObject().Count());
+        Assert.Equal(71, JsonDocument.Parse(stored).RootElement.EnumerateObject().Count());
         Assert.True(Data.needShowChallengeTutorialInChallengePanel);
         Assert.Equal(GameInformation.Instance.levelDatabase.challenges.Count, Data.challengeDatas.Count);
         Assert.Equal([0], Data.decorationData.roomDatas.Index().Where(room => room.Item.isUnlocked).Select(room => room.Index));

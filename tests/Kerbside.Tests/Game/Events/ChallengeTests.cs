@@ -60,7 +60,7 @@ public class ChallengeTests
     public void Hearts_catch_up_with_the_clock(int hearts, int dueInMinutes, int heartsAfter, int minutesToNext)
     {
         using var game = new GameDriver(new());
-        var energy = new EnergyData { energy = hearts, timeToRegainEnergy = Clock.Trusted.AddMinutes(dueInMinutes) };
+        var energy = new EnergyData { energy = hearts, timeToRegainEnergy = Clock.TrustedUtc.AddMinutes(dueInMinutes) };
 
         energy.ReCaculateEnergy();
 

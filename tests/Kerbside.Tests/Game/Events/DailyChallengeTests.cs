@@ -40,11 +40,11 @@ public class DailyChallengeTests
     [InlineData("2025-12-31T12:00Z", "2025-12-29 10:00", 53, 3, false, 2)]
     [InlineData("2026-01-01T12:00Z", "2025-12-29 10:00", 1, 4, false, 3)]
     [InlineData("2026-01-04T22:59Z", "2026-01-03 23:59:30", 1, 7, false, 0)]
-    [InlineData("2026-01-04T23:00Z", "2026-01-04 23:59", 2, 1, true, 1)]
+    [InlineData("2026-01-05T00:00Z", "2026-01-04 23:59", 2, 1, true, 1)]
     [InlineData("2040-12-31T12:00Z", "2019-01-01", 54, 1, true, 1)]
     [InlineData("2026-03-11T12:00Z", "2026-03-14", 11, 3, false, 0)]
     [InlineData("2026-03-11T12:00Z", "0001-01-01", 11, 3, true, 3)]
-    public void Weeks_run_from_local_Monday_to_Sunday(string now, string lastOpen, int week, int day, bool resets, int badge)
+    public void Weeks_run_from_Monday_to_Sunday_in_UTC_in_any_zone(string now, string lastOpen, int week, int day, bool resets, int badge)
     {
         using var game = new GameDriver(At(now) with { Zone = Zones.CentralEurope });
         Saved.lastOpenDailyChallengeTime = DateTime.Parse(lastOpen);
@@ -79,7 +79,7 @@ public class DailyChallengeTests
     {
         using var game = new GameDriver(new GameOptions().Saving(saved =>
         {
-            saved.lastOpenDailyChallengeTime = Clock.Trusted;
+            saved.lastOpenDailyChallengeTime = Clock.TrustedUtc;
             saved.dailyChallengeDatas = [new() { moveUsed = 9 }];
             saved.fakeUserDatasLeaderboar = [new() { index = 42, times = [77] }];
             saved.eventChristmasData = new() { eventId = "christmas-2026-03", normalHasEarned = [true] };

@@ -87,7 +87,7 @@ public class ProgressionTests
         game.RunFor(120);
         game.Swipe(car: 0, Direction.down);
         game.Swipe(car: 1, Direction.up);
-        game.RunUntil(() => Saved.CurrentLevelId == level);
+        game.RunUntil(() => Saved.CurrentLevelId == level && GameController.WinStage);
         return game;
     }
 }
