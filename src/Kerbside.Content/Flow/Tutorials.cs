@@ -10,8 +10,9 @@ static class Tutorials
 
     public static TutorialController Build()
     {
+        // It follows a car on the board, which is not mirrored.
         var hand = Markers.HandPicture(side: 200).At(Anchor.BottomLeft);
-        hand.Alpha = 0;
+        (hand.Alpha, hand.KeepsSides) = (0, true);
         var canvas = new Canvas("Tutorial", CanvasOrder.Tutorials).Hidden().With(hand.Named("TutorialHand"));
         var arrow = Markers.TutorialArrow();
         return new Node("Tutorials").With(canvas, arrow).Attach(new TutorialController

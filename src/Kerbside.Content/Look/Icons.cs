@@ -4,16 +4,16 @@ namespace Kerbside.Content.Look;
 public static class Icons
 {
     public static readonly Sprite Ambulance = Load("ambulance");
-    public static readonly Sprite ArrowLeft = Load("arrow-left");
-    public static readonly Sprite ArrowRight = Load("arrow-right");
+    public static readonly Sprite ArrowLeft = Pointing("arrow-left");
+    public static readonly Sprite ArrowRight = Pointing("arrow-right");
     public static readonly Sprite Bollard = Load("bollard");
     public static readonly Sprite Bulb = Load("bulb");
     public static readonly Sprite Calendar = Load("calendar");
     public static readonly Sprite Car = Load("car");
     public static readonly Sprite Chest = Load("chest");
     public static readonly Sprite ChestOpen = Load("chest-open");
-    public static readonly Sprite ChevronLeft = Load("chevron-left");
-    public static readonly Sprite ChevronRight = Load("chevron-right");
+    public static readonly Sprite ChevronLeft = Pointing("chevron-left");
+    public static readonly Sprite ChevronRight = Pointing("chevron-right");
     public static readonly Sprite Clock = Load("clock");
     public static readonly Sprite Coin = Load("coin");
     public static readonly Sprite Coins = Load("coins");
@@ -64,4 +64,8 @@ public static class Icons
     public static readonly Sprite Wrench = Load("wrench");
 
     private static Sprite Load(string name) => VectorSprite.FromAsset($"icons/{name}.svg");
+
+    // An arrow for next or back: it turns over where the screens are mirrored for a right-to-left reader.
+    private static Sprite Pointing(string name) =>
+        new VectorSprite(() => Assets.ReadText($"icons/{name}.svg")) { PointsAlongReading = true };
 }

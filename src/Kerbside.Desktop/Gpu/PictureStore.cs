@@ -58,7 +58,7 @@ sealed class PictureStore(GL gl, MeshPainter meshPainter, TextRasteriser letteri
         MathF.Round(label.Size.Y * pixelsPerUnit),
         label.FontSize * pixelsPerUnit,
         MathF.Min(label.FontSize, Label.SmallestFontSize) * pixelsPerUnit,
-        (int)label.Alignment / 2f,
+        (int)label.ShownAlignment / 2f,
         label.Wraps,
         label.OutlineWidth * pixelsPerUnit,
         label.OutlineColor.Rgba);

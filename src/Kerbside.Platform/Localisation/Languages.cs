@@ -14,6 +14,9 @@ public static class Languages
         "es", "id", "th", TraditionalChinese, "ja", "ru", "de", "tr",
     ];
 
+    /// <summary>Whether a language is read from right to left, so that its screens are laid out in mirror image.</summary>
+    public static bool IsRightToLeft(string code) => code is "ar";
+
     /// <summary>Our code for the first of the system's locales ("de_AT.UTF-8", "zh-Hant") that we have, else English.</summary>
     public static string BestFor(IEnumerable<string> locales) =>
         locales.Select(CodeOf).FirstOrDefault(Codes.Contains) ?? English;

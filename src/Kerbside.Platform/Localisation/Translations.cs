@@ -56,6 +56,9 @@ public sealed class Translations
     /// <summary>The language the texts are in: the chosen one, or English when there is no font for it.</summary>
     public string ShownLanguage => shownLanguage ??= CanShow(language) ? language : Languages.English;
 
+    /// <summary>Whether the texts being shown are read from right to left.</summary>
+    public bool IsRightToLeft => Languages.IsRightToLeft(ShownLanguage);
+
     /// <summary>Allocates nothing once a term has been asked for, so it may be called at every draw.</summary>
     public string Get(string term)
     {

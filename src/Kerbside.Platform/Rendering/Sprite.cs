@@ -6,7 +6,25 @@ public abstract class Sprite;
 /// <summary>A picture drawn from SVG markup, whose view box is stretched over the area it is shown in.</summary>
 public sealed class VectorSprite(Func<string> markup) : Sprite
 {
+    VectorSprite? mirrored;
+
     public string Markup => markup();
+
+    /// <summary>An arrow for next or back, or another picture whose left and right are those of the reader.</summary>
+    public bool PointsAlongReading { get; init; }
+
+    /// <summary>The same picture turned over from left to right, made once.</summary>
+    public VectorSprite Mirrored
+    {
+        get
+        {
+            Interlocked.CompareExchange(
+                ref mirrored,
+                new VectorSprite(() => SvgMirror.TurnOver(Markup)) { Aspect = Aspect, PanelSize = PanelSize, mirrored = this },
+                null);
+            return mirrored;
+        }
+    }
 
     /// <summary>Width over height, which an image keeps unless it is told to stretch.</summary>
     public float Aspect { get; init; } = 1;

@@ -40,13 +40,13 @@ public partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        set => LocalPosition = Across((Parent?.ToLocal(value) ?? value) - Origin);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => Parent is null ? localRotation : Parent.Rotation * Across(localRotation);
+        set => LocalRotation = Parent is null ? value : Across(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles
@@ -66,8 +66,8 @@ public partial class Node
         {
             if (isMatrixStale)
             {
-                var local = Matrix4x4.CreateScale(localScale * Swell) * Matrix4x4.CreateFromQuaternion(localRotation);
-                local.Translation = Origin + localPosition;
+                var local = Matrix4x4.CreateScale(localScale * Swell) * Matrix4x4.CreateFromQuaternion(Across(localRotation));
+                local.Translation = Origin + Across(localPosition);
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 isMatrixStale = false;
             }
@@ -79,6 +79,11 @@ public partial class Node
     /// <summary>The point of the parent's frame from which <see cref="LocalPosition"/> is measured.</summary>
     private protected virtual Vector3 Origin => default;
 
+    /// <summary>
+    /// Whether the local position and turn are read the other way round across the parent, for a mirrored layout.
+    /// </summary>
+    private protected virtual bool IsPlacedMirrored => false;
+
     /// <summary>A scale of the node's own on top of <see cref="LocalScale"/>, which tweens therefore do not disturb.</summary>
     private protected virtual float Swell => 1;
 
@@ -89,6 +94,11 @@ public partial class Node
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     public void LookAt(Vector3 target) => Rotation = Maths.LookRotation(target - Position);
+
+    Vector3 Across(Vector3 local) => IsPlacedMirrored ? local with { X = -local.X } : local;
+
+    // Seen in a mirror across x, a turn about y or z goes the other way, and one about x stays.
+    Quaternion Across(Quaternion local) => IsPlacedMirrored ? new(local.X, -local.Y, -local.Z, local.W) : local;
 
     private protected void Moved()
     {

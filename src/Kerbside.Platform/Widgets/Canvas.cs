@@ -1,9 +1,15 @@
 namespace Kerbside.Platform.Widgets;
 
-/// <summary>The root of a tree of widgets that covers the screen. Canvases of a higher order lie over those of a lower.</summary>
+/// <summary>
+/// The root of a tree of widgets that covers the screen. Canvases of a higher order lie over those of a lower. While
+/// the language is read from right to left, the whole tree is laid out in mirror image, and it turns the moment the
+/// language changes.
+/// </summary>
 public sealed class Canvas : Widget
 {
     readonly int order;
+    Translations? language;
+    bool isRightToLeft;
 
     public Canvas(string name, int order = 0) : base(name)
     {
@@ -11,6 +17,8 @@ public sealed class Canvas : Widget
         Pivot = Anchor.BottomLeft;
         Size = Screen.Size;
     }
+
+    private protected override bool IsWithinMirrored => isRightToLeft;
 
     internal void DrawOnScreen(DrawList list) => base.Draw(list, new DrawState(Color.White, Screen.Area, list.ScreenQuads));
 
@@ -23,9 +31,24 @@ public sealed class Canvas : Widget
     {
         var canvases = World.Current.Canvases;
         canvases.Remove(this);
+        language?.Changed -= FollowLanguage;
+        language = null;
         if (IsLive)
         {
             canvases.Insert(canvases.Count(other => other.order <= order), this);
+            language = World.Current.Find<Translations>();
+            language?.Changed += FollowLanguage;
+            FollowLanguage();
+        }
+    }
+
+    void FollowLanguage()
+    {
+        var wasRightToLeft = isRightToLeft;
+        isRightToLeft = language?.IsRightToLeft ?? false;
+        if (isRightToLeft != wasRightToLeft)
+        {
+            Moved();
         }
     }
 }

@@ -2,6 +2,7 @@ namespace Kerbside.Platform.Widgets;
 
 /// <summary>
 /// Shows a sprite, as large as fits without distortion. Without a sprite it shows nothing, unless it is <see cref="Solid"/>.
+/// A sprite that points along the line of reading is turned over in a mirrored layout.
 /// </summary>
 public sealed class Image(Sprite? sprite = null) : Widget
 {
@@ -29,6 +30,7 @@ public sealed class Image(Sprite? sprite = null) : Widget
             area = Rect.Around(area.Centre, new Vector2(height * aspect, height));
         }
 
-        state.Quads.Add(new QuadDraw(Sprite, null, area, WorldMatrix, state.Tint * Color, state.Clip));
+        var sprite = Sprite is VectorSprite { PointsAlongReading: true } pointing && IsMirrored ? pointing.Mirrored : Sprite;
+        state.Quads.Add(new QuadDraw(sprite, null, area, WorldMatrix, state.Tint * Color, state.Clip));
     }
 }

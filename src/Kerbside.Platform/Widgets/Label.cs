@@ -32,7 +32,11 @@ public sealed class Label(string text = "") : Widget
 
     public float FontSize { get; set; } = 48;
 
+    /// <summary>Where the text lies in its box. Left is where lines begin: the right, in a mirrored layout.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
+
+    /// <summary>The <see cref="Alignment"/> as it is on the screen.</summary>
+    public TextAlignment ShownAlignment => IsMirrored ? TextAlignment.Right - (int)Alignment : Alignment;
 
     public bool Wraps { get; set; } = true;
 

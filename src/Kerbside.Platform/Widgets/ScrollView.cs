@@ -70,7 +70,8 @@ public sealed class ScrollView : Widget, IPointerHandler
         Distance -= notches * WheelStep;
     }
 
-    internal float Along(Vector2 movement) => IsVertical ? movement.Y : -movement.X;
+    // Across, the content starts at the side where reading starts and goes on towards the other.
+    internal float Along(Vector2 movement) => IsVertical ? movement.Y : IsMirrored ? movement.X : -movement.X;
 
     protected internal override void OnChildChanged() => Distance += 0;
 }

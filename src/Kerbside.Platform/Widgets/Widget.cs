@@ -55,10 +55,26 @@ public class Widget(string name = "") : Node(name)
     {
         get
         {
-            var size = Size;
-            return new Rect(-pivot * size, (Vector2.One - pivot) * size);
+            var (size, placed) = (Size, Across(pivot));
+            return new Rect(-placed * size, (Vector2.One - placed) * size);
         }
     }
+
+    /// <summary>
+    /// Lays out left to right in every language, and so does all below it: for what is placed over the scene behind,
+    /// whose left and right do not turn with the reader's.
+    /// </summary>
+    public bool KeepsSides
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
+    /// Laid out for a right-to-left reader: every left is a right, from the anchors to the rows of a <see cref="Stack"/>.
+    /// Texts and pictures are not turned over; only the places of things are.
+    /// </summary>
+    public bool IsMirrored => !KeepsSides && IsWithinMirrored;
 
     /// <summary>The rectangle on the screen, for an upright widget on a screen canvas.</summary>
     public Rect ScreenArea
@@ -92,8 +108,14 @@ public class Widget(string name = "") : Node(name)
 
     private protected override Vector3 Origin =>
         Parent is Widget { Area: var outer }
-            ? new(outer.Min + outer.Size * (anchorMin + (anchorMax - anchorMin) * pivot), 0)
+            ? new(outer.Min + outer.Size * Across(anchorMin + (anchorMax - anchorMin) * pivot), 0)
             : default;
+
+    // A root, such as a canvas, stays where it is and mirrors only what it holds.
+    private protected override bool IsPlacedMirrored => Parent is Widget && IsMirrored;
+
+    /// <summary>Whether the widget's place in the tree is mirrored, before its own <see cref="KeepsSides"/>.</summary>
+    private protected virtual bool IsWithinMirrored => Parent is Widget { IsMirrored: true };
 
     /// <summary>Tints the widget and all below it.</summary>
     private protected virtual Color Shade => Color.White;
@@ -138,6 +160,9 @@ public class Widget(string name = "") : Node(name)
     private protected virtual void OnResized()
     {
     }
+
+    /// <summary>A point given as a share of a rectangle, moved to the other side in a mirrored layout.</summary>
+    Vector2 Across(Vector2 share) => IsPlacedMirrored ? share with { X = 1 - share.X } : share;
 
     void Reshape(ref Vector2 field, Vector2 value)
     {

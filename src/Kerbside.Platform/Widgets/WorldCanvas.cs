@@ -9,6 +9,9 @@ public sealed class WorldCanvas : Widget
 
     public WorldCanvas(string name) : base(name) => LocalScale = new Vector3(1 / UnitsPerWorldUnit);
 
+    // Standing in the world, it keeps the world's left and right.
+    private protected override bool IsWithinMirrored => false;
+
     /// <summary>Drawn over the scene, so that nothing hides it.</summary>
     public bool IsOnTop { get; init; }
 

@@ -59,6 +59,8 @@ sealed class Studio(Renderer renderer, string folder, string language)
             }
         }
 
-        Problems.UnionWith(game.World.Get<Translations>().Missing.Select(term => $"The term \"{term}\" is missing"));
+        var translations = game.World.Get<Translations>();
+        Problems.UnionWith(ReadingSides.Faults(game.LiveWidgets, translations.IsRightToLeft).Select(fault => $"{fault} (in {shot})"));
+        Problems.UnionWith(translations.Missing.Select(term => $"The term \"{term}\" is missing"));
     }
 }

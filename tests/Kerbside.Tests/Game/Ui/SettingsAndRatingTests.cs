@@ -35,6 +35,22 @@ public class SettingsAndRatingTests
     }
 
     [Fact]
+    public void The_open_settings_turn_round_the_moment_the_language_stops_being_Arabic()
+    {
+        using var game = new GameDriver(new() { Language = "ar" });
+        game.Tap("Settings");
+        var next = game.Widgets("NextLanguage").Single();
+        Assert.True(next.ScreenArea.Centre.X < Screen.Width / 2);
+
+        game.Tap("NextLanguage");
+
+        Assert.Equal("Tiếng Việt", game.Text("Language"));
+        Assert.True(next.ScreenArea.Centre.X > Screen.Width / 2);
+        game.Tap("PreviousLanguage");
+        Assert.True(next.ScreenArea.Centre.X < Screen.Width / 2);
+    }
+
+    [Fact]
     public void Every_refusal_makes_the_wait_for_the_next_question_longer()
     {
         using var game = new GameDriver(new());
