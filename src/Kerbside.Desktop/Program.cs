@@ -71,7 +71,7 @@ static class Program
             Terminal = Console.Error,
         }.CreateWorld();
         GameScene.Build(world);
-        new GameLoop(window, world, speakers).Run();
+        new GameLoop(window, world).Run();
         world.Close();
     }
 

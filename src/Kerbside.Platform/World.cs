@@ -12,6 +12,7 @@ public sealed partial class World
         current = this;
         Clocks = new Clocks(timeSource);
         Random = new SeededRandom(seed);
+        Audio = new AudioMixer(seed);
         Dispatcher = new Dispatcher(this, isStepped);
         Root = Node.CreateRoot(this);
         Pointer = new Pointer(this);
@@ -42,7 +43,7 @@ public sealed partial class World
 
     public PhysicsWorld Physics { get; } = new();
 
-    public AudioMixer Audio { get; } = new();
+    public AudioMixer Audio { get; }
 
     public int TargetFrameRate { get; set; } = 60;
 

@@ -23,6 +23,7 @@ static class Program
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
         new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
         new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
+        new("sounds", "DIR", "writes every clip and music loop as a wave file, and checks its edges and level", Sounds.SoundsCommand.Run),
     ];
 
     static int Main(string[] args)

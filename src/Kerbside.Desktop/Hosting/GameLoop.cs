@@ -1,12 +1,11 @@
 using System.Diagnostics;
-using Kerbside.Desktop.Sound;
 using SDL;
 using static SDL.SDL3;
 
 namespace Kerbside.Desktop.Hosting;
 
 /// <summary>Feeds a world with the window's events, steps it and shows it, until it is closed.</summary>
-sealed unsafe class GameLoop(GameWindow window, World world, Speakers? speakers)
+sealed unsafe class GameLoop(GameWindow window, World world)
 {
     /// <summary>A frame this close to its due length, as a share of it, counts as exact, so that jitter does not show.</summary>
     const double JitterShare = 0.15;
@@ -33,7 +32,6 @@ sealed unsafe class GameLoop(GameWindow window, World world, Speakers? speakers)
             if (!world.IsPaused)
             {
                 world.Step(AwaitFrame());
-                speakers?.Pump();
                 window.Present(world);
                 if (world.Time.Frame == 1)
                 {

@@ -1,20 +1,54 @@
 namespace Kerbside.Platform.Audio;
 
-/// <summary>A named mono sound. Its samples are synthesised once, when first asked for, on whichever thread asks.</summary>
-public sealed class AudioClip(string name, Func<float[]> synthesise)
+/// <summary>
+/// A named stereo sound, in one or more takes that differ a little, so that a sound heard often is never quite the same.
+/// Each take is synthesised once, when first asked for, on whichever thread asks.
+/// </summary>
+public sealed class AudioClip
 {
     public const int SampleRate = 44_100;
+    public const int Channels = 2;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    readonly Lazy<float[]>[] takes;
 
-    public string Name => name;
+    public AudioClip(string name, Func<float[]> synthesise)
+        : this(name, 1, _ => synthesise())
+    {
+    }
 
-    public bool IsSynthesised => samples.IsValueCreated;
+    public AudioClip(string name, int takes, Func<int, float[]> synthesise)
+    {
+        Name = name;
+        this.takes = [.. Enumerable.Range(0, takes).Select(take => new Lazy<float[]>(() => synthesise(take)))];
+    }
 
-    /// <summary>Values from -1 to 1, <see cref="SampleRate"/> a second.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    public string Name { get; }
 
-    public void Synthesise() => _ = samples.Value;
+    public int Takes => takes.Length;
 
-    public override string ToString() => name;
+    /// <summary>How far each play may stray from the asked-for pitch, either way, in hundredths of a semitone.</summary>
+    public float PitchSpreadCents { get; init; }
+
+    /// <summary>How far each play may stray from the asked-for level, either way, in decibels.</summary>
+    public float LevelSpreadDb { get; init; }
+
+    public bool IsSynthesised => takes.All(take => take.IsValueCreated);
+
+    /// <summary>The first take: values from -1 to 1, left and right in turn, <see cref="SampleRate"/> pairs a second.</summary>
+    public ReadOnlySpan<float> Samples => takes[0].Value;
+
+    public ReadOnlySpan<float> Take(int take) => takes[take].Value;
+
+    public void Synthesise()
+    {
+        foreach (var take in takes)
+        {
+            _ = take.Value;
+        }
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>The samples of a take if they are ready, without ever synthesising them on the asking thread.</summary>
+    internal float[]? TakeIfReady(int take) => takes[take].IsValueCreated ? takes[take].Value : null;
 }

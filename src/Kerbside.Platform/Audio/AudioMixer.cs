@@ -4,11 +4,17 @@ namespace Kerbside.Platform.Audio;
 /// Plays effects and music through the speakers. Without speakers nothing is synthesised,
 /// and <see cref="Played"/> still tells what would have been heard.
 /// </summary>
-public sealed class AudioMixer
+public sealed class AudioMixer(int seed)
 {
     public const float FullVolume = 100;
 
+    const float CentsInOctave = 1200;
+
     readonly List<AudioSource> music = [];
+
+    // A stream of its own, so that how often sounds play never changes the game's random numbers.
+    readonly SeededRandom variety = new(~seed);
+    readonly Dictionary<AudioClip, int> nextTakes = [];
 
     /// <summary>Raised with each effect and its pitch.</summary>
     public event Action<AudioClip, float>? Played;
@@ -51,9 +57,14 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Plays the clip's takes in turn, each a little higher or lower and louder or softer than asked.</summary>
     public void PlaySound(AudioClip clip, float volume = 1, float pitch = 1)
     {
-        Output?.PlayOnce(clip, volume, pitch);
+        var take = nextTakes.GetValueOrDefault(clip);
+        nextTakes[clip] = (take + 1) % clip.Takes;
+        var cents = variety.Range(-clip.PitchSpreadCents, clip.PitchSpreadCents);
+        var decibels = variety.Range(-clip.LevelSpreadDb, clip.LevelSpreadDb);
+        Output?.PlayOnce(clip, take, volume * Decibels.ToGain(decibels), pitch * MathF.Pow(2, cents / CentsInOctave));
         Played?.Invoke(clip, pitch);
     }
 

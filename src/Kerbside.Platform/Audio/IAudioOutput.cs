@@ -3,7 +3,7 @@ namespace Kerbside.Platform.Audio;
 /// <summary>The speakers. Gains run from 0 (silent) to 1 (as synthesised).</summary>
 public interface IAudioOutput
 {
-    void PlayOnce(AudioClip clip, float gain, float pitch);
+    void PlayOnce(AudioClip clip, int take, float gain, float pitch);
 
     IAudioLoop PlayLooping(AudioClip clip, float gain);
 

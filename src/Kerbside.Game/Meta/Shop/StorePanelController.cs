@@ -71,7 +71,7 @@ public sealed partial class StorePanelController : PopupBaseController
             });
         }
 
-        GameAudioController.PlayButtonAudio();
+        // The base class plays the click, so that a press is heard once.
         if (didChangeSkin)
         {
             ApplicationController.Instance.Run(RebuildBoard());

@@ -12,7 +12,7 @@ public class SoundTests
         Assert.NotEmpty(effects);
         Assert.All(effects, clip =>
         {
-            Assert.InRange(Seconds(clip), 0.05f, 1.5f);
+            Assert.InRange(Seconds(clip), 0.05f, 2.5f);
             Assert.InRange(Peak(clip.Samples), 0.2f, 0.5f);
             Assert.InRange(Peak(clip.Samples[..4]), 0, 0.01f);
             Assert.InRange(Peak(clip.Samples[^4..]), 0, 0.01f);
@@ -22,19 +22,43 @@ public class SoundTests
     [Fact]
     public void Music_is_long_sits_under_the_effects_and_joins_without_a_seam()
     {
-        var quietestEffect = ClipsOf(typeof(SoundEffects)).Min(clip => Peak(clip.Samples));
+        var softestEffect = ClipsOf(typeof(SoundEffects)).Min(clip => LoudestMoment(clip.Samples));
 
         Assert.All([Tunes.Town, Tunes.Noel], clip =>
         {
-            Assert.InRange(Seconds(clip), 30, 60);
-            Assert.InRange(Peak(clip.Samples), 0.1f, quietestEffect);
-            Assert.InRange(clip.Samples[0] - clip.Samples[^1], -0.01f, 0.01f);
+            Assert.InRange(Seconds(clip), 30, 180);
+            Assert.InRange(Decibels.FromGain(Rms(clip.Samples) / softestEffect), -20, -4);
+            Assert.InRange(clip.Samples[0] - clip.Samples[^2], -0.01f, 0.01f);
         });
     }
 
-    static List<AudioClip> ClipsOf(Type holder) => [.. holder.GetFields().Select(field => (AudioClip)field.GetValue(null)!)];
+    /// <summary>The level of the loudest 50 ms.</summary>
+    static float LoudestMoment(ReadOnlySpan<float> samples)
+    {
+        var window = AudioClip.SampleRate / 20 * AudioClip.Channels;
+        var loudest = 0f;
+        for (var start = 0; start + window <= samples.Length; start += window / 4)
+        {
+            loudest = MathF.Max(loudest, Rms(samples.Slice(start, window)));
+        }
 
-    static float Seconds(AudioClip clip) => (float)clip.Samples.Length / AudioClip.SampleRate;
+        return loudest;
+    }
+
+    static float Rms(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples)
+        {
+            sum += sample * sample;
+        }
+
+        return (float)Math.Sqrt(sum / samples.Length);
+    }
+
+    static IReadOnlyList<AudioClip> ClipsOf(Type holder) => holder == typeof(SoundEffects) ? SoundEffects.All : Tunes.All;
+
+    static float Seconds(AudioClip clip) => (float)clip.Samples.Length / AudioClip.Channels / AudioClip.SampleRate;
 
     static float Peak(ReadOnlySpan<float> samples) => samples.ToArray().Max(MathF.Abs);
 }

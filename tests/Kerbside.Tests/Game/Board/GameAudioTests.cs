@@ -35,6 +35,19 @@ public sealed class GameAudioTests : IDisposable
         Assert.Contains(SoundEffects.BounceHide, heard);
     }
 
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Settings")]
+    public void Opening_and_closing_a_panel_clicks_once_each(string panel)
+    {
+        game.Tap(panel);
+        game.RunFor(0.5);
+        game.Back();
+        game.RunFor(0.5);
+
+        Assert.Equal(2, heard.Count(clip => clip == SoundEffects.Button));
+    }
+
     [Fact]
     public void Sound_and_vibration_stay_off_after_a_restart()
     {
