@@ -7,8 +7,13 @@ public static class Utilities
     const int Hour = 60 * Minute;
     const int Day = 24 * Hour;
 
-    /// <summary>"2d 5h" from one day up; below that "1:00:05", "1:05" or "59"; empty when no time is left.</summary>
-    public static string FormatTime(int time) => time >= Day ? $"{time / Day}d {time % Day / Hour}h" : FormatClock(time);
+    /// <summary>"2d 5h" (or "2d" on the hour) from one day up; below that "1:00:05", "1:05" or "59"; empty when no time is left.</summary>
+    public static string FormatTime(int time) => time switch
+    {
+        >= Day when time % Day / Hour == 0 => Terms.Format("UI/Days X", time / Day),
+        >= Day => Terms.Format("UI/Days hours X", time / Day, time % Day / Hour),
+        _ => FormatClock(time),
+    };
 
     /// <summary>Writes the same text without the day form, so that the hours may pass 24.</summary>
     public static void FormatTimeText(Label text, int time) => text.Text = FormatClock(time);

@@ -57,7 +57,7 @@ public sealed partial class GameController
         var current = GetCurrentLevel();
         var haveAmbulance = CheckHavingAmbulance();
         starText.Text = star.ToString();
-        txtCombo.Text = currentCombo >= 1 ? $"{Terms.Get("UI/Combo")} x{currentCombo}" : "";
+        txtCombo.Text = currentCombo >= 1 ? Terms.Format("UI/Combo X", currentCombo) : "";
         gameUI.SetLevelText(gameMode, LevelNumber);
         gameUI.SetMoveUsed(
             current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);

@@ -13,7 +13,7 @@ public partial class LocaleTests
         var (english, table) = (LocaleTables.Of(Languages.English), LocaleTables.Of(code));
 
         Assert.Equal(english.Keys.Order(), table.Keys.Order());
-        Assert.All(english, term => Assert.Equal(Placeholders(term.Value), Placeholders(table[term.Key])));
+        Assert.All(english, term => Assert.Equal(MessageFormat.ArgumentsOf(term.Value), MessageFormat.ArgumentsOf(table[term.Key])));
         Assert.DoesNotContain(english, term => term.Value.Split(' ').Length > 2 && table[term.Key] == term.Value);
     }
 
@@ -89,15 +89,9 @@ public partial class LocaleTests
         Assert.Empty(EnglishOnShow(game));
     }
 
-    /// <summary>In Arabic, only the count of turns has a Latin word in it.</summary>
     static IEnumerable<string> EnglishOnShow(GameDriver game) => game.LiveWidgets.OfType<Label>()
         .Select(label => label.Text)
-        .Where(text => LatinWord().IsMatch(text) && !text.StartsWith("Moves:"));
-
-    static IEnumerable<string> Placeholders(string text) => Braces().Matches(text).Select(match => match.Value).Order();
-
-    [GeneratedRegex(@"\{[^}]*\}?")]
-    private static partial Regex Braces();
+        .Where(text => LatinWord().IsMatch(text));
 
     /// <summary>A whole "UI/" literal; an interpolated one is a family of terms, tested where it is made.</summary>
     [GeneratedRegex(@"(?<![$@\w])""(UI/[^""{}]+)""")]

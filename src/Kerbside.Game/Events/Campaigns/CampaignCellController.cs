@@ -9,13 +9,14 @@ public abstract class CampaignCellController : Component
 
     protected abstract ICampaignRecord Record { get; }
 
-    protected virtual string PricePrefix => "";
+    /// <summary>Whether the price reads as a count, "x5", rather than a bare number.</summary>
+    protected virtual bool PriceIsCount => false;
 
     public void RefreshUI(Sprite icon, string name, int price, int quantity, int index, Sprite? petRarity, bool isFinished)
     {
         parts.imgIcon.Sprite = icon;
         parts.txtName.Text = name;
-        parts.txtPrice.Text = $"{PricePrefix}{price}";
+        parts.txtPrice.Text = PriceIsCount ? Terms.Format("UI/Count X", price) : $"{price}";
         myIndex = index;
         parts.txtQuantity.Text = quantity > 0 ? $"{quantity}" : "";
         parts.imgPetRarity.Sprite = petRarity;
@@ -36,5 +37,5 @@ public sealed class HalloweenPanelCellController : CampaignCellController
 {
     protected override ICampaignRecord Record => DataManager.Instance.eventHalloweenData;
 
-    protected override string PricePrefix => "x";
+    protected override bool PriceIsCount => true;
 }

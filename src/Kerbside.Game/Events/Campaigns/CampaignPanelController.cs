@@ -52,7 +52,7 @@ public abstract class CampaignPanelController(string screenEvent, string locatio
         var price = prices_for_slots.ElementAtOrDefault(cell.myIndex);
         if (Record.Pumpkins < price)
         {
-            PopupNoticeController.instance.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), "OK", null, null);
+            PopupNoticeController.instance.Show(Terms.Get("UI/Error"), Terms.Get("UI/Not enough pumpkin"), Terms.Get("UI/Ok"), null, null);
         }
         else if (cell.myIndex is CoinCell or DestroyCarCell || (cell.myIndex == PetCell && !Record.HasBoughtPet))
         {

@@ -19,5 +19,5 @@ public sealed class DailyChallengeLevelCell : LevelCell
     protected override bool CountsAsFailed(ChallengeData data) => false;
 
     protected override string Result(Level level, ChallengeData data) =>
-        $"{Terms.Get("UI/Time")}: {Utilities.FormatTime(data.timeFinish)}";
+        Terms.Format("UI/Time X", Utilities.FormatTime(data.timeFinish));
 }

@@ -52,7 +52,7 @@ public sealed class WordEventPanelController : EventPanelController
         petClaimed.Active = Record.hasBoughtPetEvent;
         reddotCoin.Active = exchanged < Exchanges && Record.IsComplete && Window.HasStarted;
         btnEarnCoinDisabled.Active = !reddotCoin.Active;
-        txtRewardTimes.Text = $"{Terms.Get("UI/Reward")}: {exchanged}/{Exchanges}";
+        txtRewardTimes.Text = Terms.Format("UI/Reward X", exchanged, Exchanges);
         RefreshTiles(Record.Letters);
     }
 

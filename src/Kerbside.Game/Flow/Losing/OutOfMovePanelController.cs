@@ -31,7 +31,7 @@ public sealed class OutOfMovePanelController : LosePanelController
         Show(onFinished: null);
         this.ambulanceFail = ambulanceFail;
         handleContinue = false;
-        txtExtraMove.Text = "+ " + Terms.Format("UI/moves X", bonusMove);
+        txtExtraMove.Text = Terms.Format("UI/Extra moves X", bonusMove);
         txtLevelFailReason.Term = ambulanceFail ? "UI/Failed to save the Ambulance!" : "UI/Level failed!";
         (movesPicture.Active, ambulancePicture.Active) = (!ambulanceFail, ambulanceFail);
         this.Invoke(() => handleContinue = true, GuardSeconds);

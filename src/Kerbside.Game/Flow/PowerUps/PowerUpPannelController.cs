@@ -84,8 +84,8 @@ public sealed class PowerUpPannelController : Component
         if (stock != shownStock)
         {
             shownStock = stock;
-            (txtHintItemCount.Text, hintIconPlus.Active) = ($"x{stock.Hints}", stock.Hints == 0);
-            (txtDestroyCarItemCount.Text, destroyCarIconPlus.Active) = ($"x{stock.Magnets}", stock.Magnets == 0);
+            (txtHintItemCount.Text, hintIconPlus.Active) = (Terms.Format("UI/Count X", stock.Hints), stock.Hints == 0);
+            (txtDestroyCarItemCount.Text, destroyCarIconPlus.Active) = (Terms.Format("UI/Count X", stock.Magnets), stock.Magnets == 0);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class GameUIController
         bool haveLimitMove, int moveUsed, int maximumMove, int ambulanceMoveLeft, bool haveAmbulance, bool animateText)
     {
         var game = GameController.instance;
-        moveText.Text = $"Moves:{game.turn}";
+        moveText.Follow("UI/Moves X", game.turn);
         ambulance.Active = haveAmbulance;
         if (haveAmbulance || haveLimitMove)
         {

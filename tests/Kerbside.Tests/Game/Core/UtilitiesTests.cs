@@ -9,10 +9,11 @@ public sealed class UtilitiesTests
     [InlineData(65, "1:05", "1:05")]
     [InlineData(120, "2:00", "2:00")]
     [InlineData(3605, "1:00:05", "1:00:05")]
-    [InlineData(86400, "1d 0h", "24:00:00")]
+    [InlineData(86400, "1d", "24:00:00")]
     [InlineData(90061, "1d 1h", "25:01:01")]
-    public void Countdowns_keep_every_part_after_the_first(int seconds, string text, string withoutDays)
+    public void Countdowns_keep_every_part_after_the_first_but_a_zero_hour(int seconds, string text, string withoutDays)
     {
+        using var game = new GameDriver(new GameOptions { BuildsScene = false });
         var label = new Label();
         Utilities.FormatTimeText(label, seconds);
 
