@@ -12,14 +12,11 @@ public sealed partial class DailyChallengePanelController
         }
 
         var id = StoreController.DrawSkin(candidates);
+        Data.gotThisWeekSkinReward = true;
+        RecordAndShop.SaveWithUnlocks(id);
         popupSkinRewardController.Show(StoreController.GetProduct(id), showEffectIconFly: false);
-        StoreController.UnlockProduct(id);
         ApplicationController.Instance.LogEvent("get_skin_daily", new() { ["skin_id"] = id, ["level"] = Data.CurrentLevelId });
         prizes.Report($"skin_{id}", quantity: 1);
-        Data.gotThisWeekSkinReward = true;
-
-        // The shop has just written its own file; a crash must not leave the skin won and the reward still open.
-        DataManager.Save();
         RefreshUI();
     }
 

@@ -12,12 +12,18 @@ public sealed partial class ChristmasEventPanelController
     public void GetRewardPremiumRow(ChristmasEventPanelRowController row) =>
         Claim(row.premiumRewardInfo, Record.premiumHasEarned, row.index);
 
+    /// <summary>The claim is saved at once with what it pays, so that closing the game can neither lose it nor offer it again.</summary>
     void Claim(EventRewardInfo? reward, List<bool> claimed, int row)
     {
         if (reward is not null)
         {
-            Grant(reward);
             claimed[row] = true;
+            Grant(reward);
+            if (reward.type != EventRewardType.Skin)
+            {
+                DataManager.Save();
+            }
+
             RefreshUI();
         }
     }
@@ -39,7 +45,7 @@ public sealed partial class ChristmasEventPanelController
                 prizes.GivePet(reward.petInfoId);
                 break;
             case EventRewardType.Skin:
-                StoreController.UnlockProduct(reward.skinId);
+                RecordAndShop.SaveWithUnlocks(reward.skinId);
                 popupSkinRewardController.Show(StoreController.GetProduct(reward.skinId), showEffectIconFly: false);
                 prizes.ReportNamed(reward.customNameTerm);
                 break;

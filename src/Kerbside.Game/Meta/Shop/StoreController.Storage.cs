@@ -17,6 +17,7 @@ public sealed partial class StoreController
     {
         record = file.Load(StoreFile.Read) ?? new StoreSaveData();
         Log.Info($"LoadSave: {nameof(StoreSaveData)}");
+        RecordAndShop.UnlockWhatWasPaidFor();
         Log.Info("[Store Module] Default skins initialization.");
         foreach (var id in storeDatabase.GetDefaultSkinsIDs().Where(id => !IsProductUnlocked(id)))
         {

@@ -11,11 +11,13 @@ public sealed class PopupEnvironmentRewardController : PopupBaseController
     bool showEffectIconFly;
     bool didWatchAds;
     int productId;
+    Action? onTaking;
 
-    public void Show(StoreProduct product, bool showEffectIconFly)
+    /// <summary><paramref name="onTaking"/> writes down in the record what the scenery is paid with, before it is saved.</summary>
+    public void Show(StoreProduct product, bool showEffectIconFly, Action? onTaking = null)
     {
         Show(null);
-        (productId, this.showEffectIconFly, didWatchAds) = (product.id, showEffectIconFly, false);
+        (productId, this.showEffectIconFly, didWatchAds, this.onTaking) = (product.id, showEffectIconFly, false, onTaking);
         imgIcon.Sprite = product.previewSpriteBig ?? product.previewSprite;
         txtName.Term = $"UI/{product.productName}";
         DataManager.Instance.numberOfEnvironmentRewardScreen++;
@@ -50,7 +52,8 @@ public sealed class PopupEnvironmentRewardController : PopupBaseController
 
     void Unlock()
     {
-        StoreController.UnlockProduct(productId);
+        onTaking?.Invoke();
+        RecordAndShop.SaveWithUnlocks(productId);
         GameController.instance.CheckRedDotStoreButton();
         ApplicationController.Instance.LogEvent("environment_unlocked", new()
         {

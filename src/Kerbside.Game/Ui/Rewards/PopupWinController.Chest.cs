@@ -40,21 +40,21 @@ public sealed partial class PopupWinController
         yield return Wait.Seconds(OpeningSeconds);
         chest.Active = false;
 
-        var reward = SceneryInChest() is { } scenery ? OfferScenery(scenery) : OfferPowerUps();
-        Save.countChestOpened++;
+        var opened = new OpenedChest();
+        var reward = SceneryInChest() is { } scenery ? OfferScenery(scenery, opened) : OfferPowerUps(opened);
         yield return Wait.Until(() => !reward.Node.Active);
+        opened.Record();
         nextButton.Interactable = true;
-        Save.countStarForReward = 0;
     }
 
-    PopupBaseController OfferScenery(StoreProduct scenery)
+    PopupBaseController OfferScenery(StoreProduct scenery, OpenedChest opened)
     {
-        popupEnvironmentRewardController.Show(scenery, showEffectIconFly: true);
+        popupEnvironmentRewardController.Show(scenery, showEffectIconFly: true, onTaking: opened.Record);
         return popupEnvironmentRewardController;
     }
 
     // The popup grants once for a video and once on closing: that is what doubles the reward.
-    PopupBaseController OfferPowerUps()
+    PopupBaseController OfferPowerUps(OpenedChest opened)
     {
         var quantity = Rng.Value < SingleItemChance ? 1 : 2;
         var item = Rng.Value < MagnetChance ? HelpItemType.DestroyCar : HelpItemType.Hint;
@@ -62,9 +62,9 @@ public sealed partial class PopupWinController
 
         void Add()
         {
+            opened.Record();
             item.Grant(quantity);
             totalQuantityAdded += quantity;
-            Save.countStarForReward = 0;
             RewardEvents.Earned(item.Word(), quantity, "normal", Save.CurrentLevelId);
         }
 
@@ -77,5 +77,24 @@ public sealed partial class PopupWinController
             }
         });
         return popupPowerUpRewardController;
+    }
+
+    /// <summary>
+    /// A chest is counted as opened, and its stars spent, in the same step as it pays, so that a save in between can neither
+    /// spend the stars of a chest that was never paid nor leave a paid chest to be opened again.
+    /// </summary>
+    sealed class OpenedChest
+    {
+        bool isRecorded;
+
+        public void Record()
+        {
+            if (!isRecorded)
+            {
+                isRecorded = true;
+                (Save.numberOfChestReceived, Save.countChestOpened, Save.countStarForReward) =
+                    (Save.numberOfChestReceived + 1, Save.countChestOpened + 1, 0);
+            }
+        }
     }
 }

@@ -73,7 +73,6 @@ public sealed partial class PopupWinController : PopupBaseController
 
         if (isChestDue)
         {
-            Save.numberOfChestReceived++;
             yield return Wait.For(GenerateFullScoreRewardAndShowAnimation());
         }
         else
