@@ -3,8 +3,10 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
-    libasound2 fonts-noto-core fonts-noto-cjk)
+    libasound2)
 display_packages=(xvfb xauth)
+# Only ./dev fonts needs these: the game carries its own cut of the fonts.
+font_packages=(fonts-noto-core fonts-noto-cjk python3-fonttools)
 
 # The SDK needs no ICU when it is told to do without.
 if ! { /sbin/ldconfig -p 2>/dev/null || true; } | grep libicuuc >/dev/null; then

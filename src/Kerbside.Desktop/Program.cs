@@ -23,7 +23,7 @@ static class Program
         switch (args)
         {
             case []:
-                return Play(DiskFolder.DefaultPath("kerbside"));
+                return Play(DiskFolder.DefaultPath("Kerbside"));
             case ["--data-dir", { Length: > 0 } folder]:
                 return Play(Path.GetFullPath(folder));
             case ["--help" or "-h"]:
@@ -83,12 +83,12 @@ static class Program
 
     static bool HasFont(TextRasteriser lettering, string language)
     {
-        if (lettering.CanShow(language, out var package))
+        if (lettering.CanShow(language))
         {
             return true;
         }
 
-        Log.Warning($"No font can show the language \"{language}\", so texts are in English. Install the package {package}.");
+        Log.Warning($"The font for the language \"{language}\" is missing from the game's folder, so texts are in English.");
         return false;
     }
 }

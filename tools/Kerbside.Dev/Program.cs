@@ -22,6 +22,8 @@ static class Program
         new("capture", Capture.CaptureCommand.Usage, "writes pictures with a clear background", Capture.CaptureCommand.Run),
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
         new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
+        new("package", Packaging.PackageCommand.Usage, "builds the game for players into dist/", Packaging.PackageCommand.Run),
+        new("fonts", "", "cuts the carried fonts down to the characters the game shows", Fonts.FontsCommand.Run),
         new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
         new("sounds", "DIR", "writes every clip and music loop as a wave file, and checks its edges and level", Sounds.SoundsCommand.Run),
     ];

@@ -6,12 +6,13 @@ namespace Kerbside.Desktop.Raster;
 /// <summary>A picture in memory: premultiplied RGBA, top row first.</summary>
 public sealed record Bitmap(int Width, int Height, byte[] Pixels)
 {
-    public void SavePng(string path)
+    public void SavePng(string path) => File.WriteAllBytes(path, EncodePng());
+
+    public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format(Width, Height), Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
-        using var file = File.Create(path);
-        png.SaveTo(file);
+        return png.ToArray();
     }
 
     /// <summary>Makes a clear bitmap, at least one pixel each way, and lets <paramref name="draw"/> paint on it.</summary>

@@ -2,15 +2,14 @@ using SkiaSharp;
 
 namespace Kerbside.Desktop.Raster;
 
-/// <summary>Chooses among the system's bold fonts, and opens each only when a text first needs it.</summary>
+/// <summary>Chooses among the carried fonts, and opens each only when a text first needs it.</summary>
 sealed class FontLibrary : IDisposable
 {
-    const string Latin = "Noto Sans";
-
     readonly Dictionary<string, Typeface?> families = [];
-    readonly Dictionary<(int Character, string Language), Typeface?> fallbacks = [];
+    readonly Dictionary<int, Typeface?> fallbacks = [];
+    Typeface? standard;
 
-    Typeface Standard => Family(Latin) ?? Family("sans-serif", exactly: false) ?? Open(SKTypeface.Default);
+    Typeface Standard => standard ??= Family(CarriedFonts.Latin) ?? new Typeface(SKTypeface.Default);
 
     /// <summary>The one typeface for a whole text, if the usual one or that of the text's script covers it.</summary>
     public Typeface? ForText(string text, string language)
@@ -20,60 +19,43 @@ sealed class FontLibrary : IDisposable
             return Standard;
         }
 
-        var family = text.Select(character => FamilyName(character, language)).FirstOrDefault(name => name != Latin);
+        var family = CarriedFonts.FamilyOfText(text, language);
         return family is not null && Family(family) is { } typeface && typeface.Covers(text) ? typeface : null;
     }
 
     /// <summary>A typeface for one character with its marks; the usual one, which draws a box, if none has it.</summary>
     public Typeface ForCluster(string cluster, string language) =>
-        ForText(cluster, language) ?? Fallback(cluster.EnumerateRunes().First().Value, language) ?? Standard;
+        ForText(cluster, language) ?? Fallback(cluster) ?? Standard;
 
     public void Dispose()
     {
-        foreach (var typeface in families.Values.Distinct())
+        foreach (var typeface in families.Values.Append(standard).Distinct())
         {
             typeface?.Dispose();
         }
     }
 
-    static string FamilyName(char character, string language) => character switch
-    {
-        _ when Scripts.IsArabic(character) => "Noto Sans Arabic",
-        _ when Scripts.IsThai(character) => "Noto Sans Thai",
-        _ when Scripts.IsHangul(character) => "Noto Sans CJK KR",
-        _ when Scripts.IsKana(character) => "Noto Sans CJK JP",
-        _ when Scripts.IsIdeographic(character) => language switch
-        {
-            "ja" => "Noto Sans CJK JP",
-            "ko" => "Noto Sans CJK KR",
-            "zh" => "Noto Sans CJK TC",
-            _ => "Noto Sans CJK SC",
-        },
-        _ => Latin,
-    };
-
-    Typeface? Family(string name, bool exactly = true)
+    Typeface? Family(string name)
     {
         if (!families.TryGetValue(name, out var typeface))
         {
-            var face = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
-            families[name] = typeface = face is null || (exactly && face.FamilyName != name) ? null : Open(face);
+            var face = SKTypeface.FromFile(CarriedFonts.PathOf(name));
+            families[name] = typeface = face is null ? null : new Typeface(face);
         }
 
         return typeface;
     }
 
-    Typeface? Fallback(int character, string language)
+    /// <summary>Any carried font that has the character, whatever its script.</summary>
+    Typeface? Fallback(string cluster)
     {
-        if (!fallbacks.TryGetValue((character, language), out var typeface))
+        var character = cluster.EnumerateRunes().First().Value;
+        if (!fallbacks.TryGetValue(character, out var typeface))
         {
-            var face = SKFontManager.Default.MatchCharacter(Latin, SKFontStyle.Bold, [language], character);
-            fallbacks[(character, language)] = typeface = face is null ? null : Open(face);
+            fallbacks[character] = typeface = CarriedFonts.Files.Keys
+                .Select(Family).FirstOrDefault(candidate => candidate?.Covers(cluster) == true);
         }
 
         return typeface;
     }
-
-    Typeface Open(SKTypeface face) =>
-        families.GetValueOrDefault(face.FamilyName) ?? (families[face.FamilyName] = new Typeface(face));
 }

@@ -3,13 +3,11 @@ using SkiaSharp;
 
 namespace Kerbside.Desktop.Raster;
 
-/// <summary>Letters texts in bold white, with an outline behind, from the system's fonts. For one thread at a time.</summary>
+/// <summary>Letters texts in bold white, with an outline behind, from the carried fonts. For one thread at a time.</summary>
 public sealed class TextRasteriser : IDisposable
 {
     const float CapHeight = 0.714f;
     const float Centred = 0.5f;
-    const string CorePackage = "fonts-noto-core";
-    const string CjkPackage = "fonts-noto-cjk";
 
     readonly FontLibrary fonts = new();
 
@@ -34,21 +32,28 @@ public sealed class TextRasteriser : IDisposable
         return new RasterText(bitmap, ink.Left, ink.Top, layout.Overflows, layout.Lines.Any(line => line.LacksGlyphs));
     }
 
-    /// <summary>Whether this computer has a font for the language, and the Debian package that brings one.</summary>
-    public bool CanShow(string language, out string packageToInstall)
+    /// <summary>Whether the carried fonts are in place for the language.</summary>
+    public bool CanShow(string language)
     {
-        (var sample, packageToInstall) = language.Split('-')[0] switch
+        var sample = language.Split('-')[0] switch
         {
-            "ar" => ("ع", CorePackage),
-            "th" => ("ก", CorePackage),
-            "ru" => ("Я", CorePackage),
-            "vi" => ("ệ", CorePackage),
-            "ja" => ("あ", CjkPackage),
-            "ko" => ("한", CjkPackage),
-            "zh" => ("车", CjkPackage),
-            _ => ("A", CorePackage),
+            "ar" => "ع",
+            "th" => "ก",
+            "ru" => "Я",
+            "vi" => "ệ",
+            "ja" => "あ",
+            "ko" => "한",
+            "zh" => "车",
+            _ => "A",
         };
         return fonts.ForCluster(sample, language).Covers(sample);
+    }
+
+    /// <summary>Whether some character of the text has no glyph in the font that is chosen for it.</summary>
+    public bool LacksGlyphs(string text, string language)
+    {
+        var shaper = new TextShaper(fonts, text, language);
+        return text.ReplaceLineEndings("\n").Split('\n').Any(line => shaper.Shape(line).LacksGlyphs);
     }
 
     public void Dispose() => fonts.Dispose();

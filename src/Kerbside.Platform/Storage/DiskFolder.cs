@@ -3,10 +3,16 @@ namespace Kerbside.Platform.Storage;
 /// <summary>A data folder on the real file system, created by the first write.</summary>
 public sealed class DiskFolder(string path) : IDataFolder
 {
-    /// <summary>Where this system keeps a user's data for the application called <paramref name="name"/>.</summary>
-    public static string DefaultPath(string name) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        name);
+    /// <summary>
+    /// Where this system keeps a user's data for the application called <paramref name="name"/>: %APPDATA%\NAME on
+    /// Windows, ~/Library/Application Support/NAME on macOS, and elsewhere $XDG_DATA_HOME/name in lower case, which is under
+    /// ~/.local/share when the variable is unset or not absolute.
+    /// </summary>
+    public static string DefaultPath(string name) => OperatingSystem.IsWindows()
+        ? Path.Combine(SystemFolder(Environment.SpecialFolder.ApplicationData), name)
+        : Path.Combine(
+            SystemFolder(Environment.SpecialFolder.LocalApplicationData),
+            OperatingSystem.IsMacOS() ? name : name.ToLowerInvariant());
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
@@ -43,6 +49,9 @@ public sealed class DiskFolder(string path) : IDataFolder
     }
 
     public override string ToString() => path;
+
+    static string SystemFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     string PathOf(string name) => Path.Combine(path, name);
 

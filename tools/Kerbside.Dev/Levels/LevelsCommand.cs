@@ -81,16 +81,5 @@ public static class LevelsCommand
     }
 
     /// <summary>The levels in the source tree, not their copies beside the program.</summary>
-    static string LevelsFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Kerbside.slnx")))
-            {
-                return Path.Combine(folder.FullName, "assets", "levels");
-            }
-        }
-
-        throw new DirectoryNotFoundException("The tools are not running from a source tree");
-    }
+    static string LevelsFolder() => SourceTree.PathOf("assets", "levels");
 }

@@ -26,6 +26,9 @@ public sealed class PopupSettingController : PopupBaseController
         ["tr"] = "Türkçe",
     };
 
+    /// <summary>Each language's name for itself, as the language button shows it whatever the current language.</summary>
+    public static IReadOnlyDictionary<string, string> LanguageNames => codeAndLanguageName;
+
     public required Widget muteImg;
     public required Widget disableVibrationImg;
     public required Button btnEditConsent;
