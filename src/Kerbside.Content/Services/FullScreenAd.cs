@@ -60,7 +60,9 @@ static class FullScreenAd
         var kerb = Image.Solid(Palette.Pavement).Sized(Screen.Width, 24).Docked(Anchor.Top);
         Sprite[] models = [Icons.Car, Icons.Ambulance, Icons.Car];
         var cars = models.Select(model => Theme.Picture(model, CarSide).At(Anchor.Left)).ToArray();
+        // The cars drive the way they face, whichever way the reader reads.
         var road = Image.Solid(Palette.Road).Sized(Screen.Width, RoadHeight).With([kerb, .. dashes, .. cars]);
+        road.KeepsSides = true;
         return road.With(new RealTimeMotion(seconds =>
         {
             for (var i = 0; i < cars.Length; i++)

@@ -42,8 +42,9 @@ sealed class Studio(Renderer renderer, string folder, string language)
     {
         const float Gap = 12;
         var side = (Screen.Width - Gap) / columns - Gap;
-        ShootAlone(
-            name, () => new Grid(columns, new Vector2(side), Gap).With(sprites.Select(sprite => new Image(sprite).Sized(side))));
+        // A sheet shows the sprites as they are drawn, in the order they are given.
+        ShootAlone(name, () => new Grid(columns, new Vector2(side), Gap) { KeepsSides = true }
+            .With(sprites.Select(sprite => new Image(sprite).Sized(side))));
     }
 
     /// <summary>Checks every text that is up, those scrolled out of sight too, without taking a picture.</summary>

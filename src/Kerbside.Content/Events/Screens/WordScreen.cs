@@ -19,7 +19,9 @@ public static class WordScreen
             imgPetReward = Theme.Picture(side: 170),
             petClaimed = Theme.Picture(Icons.Tick, 96).Named("Claimed").At(Anchor.BottomRight, 0, 24),
             characterElementPrefab = Tile,
-            characterElementsContainer = Stack.Row(spacing: 6).With(new ShrinkToWidth(Theme.ContentWidth - 40)),
+            // The word is spelt in Latin letters, which run left to right in every language.
+            characterElementsContainer = new Stack(isVertical: false, spacing: 6) { KeepsSides = true }
+                .With(new ShrinkToWidth(Theme.ContentWidth - 40)),
             reddotCoin = Theme.RedDot(),
             reddotPet = Theme.RedDot(),
         };

@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Meta.Decoration.Panel;
 
-/// <summary>Reports quick strokes that begin inside its widget. A diagonal one counts on both axes.</summary>
+/// <summary>
+/// Reports quick strokes that begin inside its widget. A diagonal one counts on both axes. Left and right are those of
+/// the layout, so in a mirrored one a stroke to the right is reported as a stroke to the left, as the pages turn.
+/// </summary>
 public sealed class SwipeDetection : Component
 {
     public Action? OnSwipeLeft;
@@ -50,7 +53,8 @@ public sealed class SwipeDetection : Component
 
         if (MathF.Abs(stroke.Y) < comfortZoneHorizontalSwipe)
         {
-            (stroke.X < 0 ? OnSwipeLeft : OnSwipeRight)?.Invoke();
+            var isLeftwards = ((Widget)Node).IsMirrored ? stroke.X > 0 : stroke.X < 0;
+            (isLeftwards ? OnSwipeLeft : OnSwipeRight)?.Invoke();
         }
     }
 }

@@ -63,24 +63,26 @@ public class FurnishingTests
         Assert.False(game.IsShown("Price"));
     }
 
-    [Fact]
-    public void Swipes_page_round_the_ends_but_not_under_a_list()
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void Swipes_page_round_the_ends_but_not_under_a_list(string language, float backwards)
     {
-        using var game = Open();
+        using var game = Open(language: language);
         void Swipe(float distance)
         {
-            game.Drag(new(540, 1580), new(540 + distance, 1580));
+            game.Drag(new(540, 1580), new(540 + (distance * backwards), 1580));
             game.RunFor(0.6);
         }
 
         Swipe(60);
         Assert.False(game.IsShown("PreviousRoom"));
         Swipe(200);
-        Assert.Equal(("Observatory", true), (game.Text("RoomName"), game.IsShown("LockedRoom")));
+        Assert.Equal((RoomName(^1), true), (game.Text("RoomName"), game.IsShown("LockedRoom")));
         Swipe(-200);
         game.TapAndSettle("Furnish");
         Swipe(-200);
-        Assert.Equal("Living room", game.Text("RoomName"));
+        Assert.Equal(RoomName(0), game.Text("RoomName"));
     }
 
     [Fact]
@@ -153,9 +155,11 @@ public class FurnishingTests
         Assert.False(game.IsShown("DecorationPanelController/Hand") || game.IsShown("Tip"));
     }
 
-    static GameDriver Open(Action<DataManager>? edit = null)
+    static string RoomName(Index room) => GameInformation.Instance.decorationInfo.roomInfos[room].RoomName;
+
+    static GameDriver Open(Action<DataManager>? edit = null, string language = Languages.English)
     {
-        var game = GameDriver.WithRooms(new(), edit);
+        var game = GameDriver.WithRooms(new() { Language = language }, edit);
         game.OpenRooms();
         return game;
     }
