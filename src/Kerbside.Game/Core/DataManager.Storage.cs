@@ -18,25 +18,33 @@ public sealed partial class DataManager
     {
         var data = Load();
         data.Repair(GameInformation.Instance);
+
+        // What was put together from damaged files is written at once, before the damaged files can be needed again.
+        if (Preferences.WasDamaged)
+        {
+            Save();
+        }
+
         return data;
     }
 
     public static DataManager Load()
     {
-        if (Preferences.GetRecord(dataKey, RecordJson.Read<DataManager>) is { } stored)
+        if (Preferences.GetRecord(dataKey, json => RecordJson.ReadStored<DataManager>(json), Salvage) is { } stored)
         {
             World.Current.Set(stored);
             return stored;
         }
 
-        // Damage to this record is no reason to take the player's skins away as well.
-        return Preferences.WasDamaged ? StartAfresh() : ResetToDefault();
+        // Only a full reset takes the skins away: a record that is lost or was never made is no reason to.
+        return StartAfresh();
     }
 
-    public static void Save()
+    /// <summary>Answers false when the record could not be written; the next save tries again.</summary>
+    public static bool Save()
     {
         Preferences.SetString(dataKey, RecordJson.Write(Instance));
-        Preferences.Flush();
+        return Preferences.Flush();
     }
 
     public static DataManager ResetToDefault()
@@ -54,6 +62,15 @@ public sealed partial class DataManager
     }
 
     public void CheckAndCreateEvent() => eventCreationData.hasEvent = false;
+
+    /// <summary>The record without the fields whose values cannot be read, which keep their first values.</summary>
+    static DataManager Salvage(string json)
+    {
+        List<string> refused = [];
+        var data = RecordJson.ReadStored<DataManager>(json, refused);
+        Log.Error($"The saved progress is kept without these values, which could not be read: {string.Join(", ", refused)}.");
+        return data;
+    }
 
     static DataManager StartAfresh()
     {

@@ -12,6 +12,12 @@ namespace Kerbside.Game.Core;
 /// </summary>
 public static partial class RecordJson
 {
+    /// <summary>Far more entries than any list of the game's records comes near.</summary>
+    public const int LongestList = 1000;
+
+    /// <summary>Far longer than any name, key or word that a record holds.</summary>
+    public const int LongestText = 256;
+
     const string DateFormat = "MM/dd/yyyy HH:mm:ss";
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
@@ -39,6 +45,9 @@ public static partial class RecordJson
         _ => AppendAll(json, "{}", FieldsOf(value.GetType()),
             field => Append(AppendText(json, field.Name).Append(':'), field.GetValue(value))),
     };
+
+    /// <summary>How many entries a list field keeps when it is read.</summary>
+    public static int LongestListOf(FieldInfo field) => field.GetCustomAttribute<MostItemsAttribute>()?.Count ?? LongestList;
 
     static StringBuilder AppendAll<T>(StringBuilder json, string brackets, IEnumerable<T> items, Action<T> append)
     {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kerbside.Platform.Storage;
 
 /// <summary>A data folder in memory, in which any operation can be made to fail.</summary>
@@ -22,16 +20,12 @@ public sealed class MemoryFolder : IDataFolder
         return [.. Find(name)];
     }
 
-    public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
-
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         files[name] = [.. bytes[..(bytes.Length / 2)]];
         Check(FileOperation.Write, name);
         files[name] = [.. bytes];
     }
-
-    public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {

@@ -10,13 +10,11 @@ public sealed class Preferences
 
     readonly SafeFile file;
     readonly Dictionary<string, object> values;
-    readonly bool hadFile;
 
     public Preferences(IDataFolder folder)
     {
         file = new SafeFile(folder, FileName);
         values = file.Load(PreferencesFormat.Read) ?? [];
-        hadFile = values.Count > 0;
     }
 
     /// <summary>Raised just before each flush: the last chance to store a value that changes all the time.</summary>
@@ -42,10 +40,24 @@ public sealed class Preferences
     /// <summary>
     /// The record stored as text under a key, or null. When <paramref name="parse"/> refuses the text with a
     /// <see cref="FormatException"/>, the file is set aside and the key takes its value from the last good copy.
+    /// When the copy is refused too, <paramref name="salvage"/> may still make what it can of the file's text, and
+    /// then of the copy's.
     /// </summary>
-    public T? GetRecord<T>(string key, Func<string, T> parse) where T : class
+    public T? GetRecord<T>(string key, Func<string, T> parse, Func<string, T>? salvage = null) where T : class
     {
         T Parse(object? stored) => parse(stored as string ?? throw new FormatException("No text is stored under it."));
+
+        T? Salvage(object? stored)
+        {
+            try
+            {
+                return salvage != null && stored is string text ? salvage(text) : null;
+            }
+            catch (FormatException)
+            {
+                return null;
+            }
+        }
 
         if (!values.TryGetValue(key, out var value) && !WasLost(key))
         {
@@ -59,13 +71,14 @@ public sealed class Preferences
         catch (FormatException error)
         {
             values.Remove(key);
+            object? copy = null;
             return file.Recover($"\"{key}\": {error.Message}", bytes =>
             {
-                var copy = PreferencesFormat.Read(bytes).GetValueOrDefault(key);
+                copy = PreferencesFormat.Read(bytes).GetValueOrDefault(key);
                 var record = Parse(copy);
                 values[key] = copy!;
                 return record;
-            });
+            }) ?? Salvage(value) ?? Salvage(copy);
         }
     }
 
@@ -87,5 +100,5 @@ public sealed class Preferences
     }
 
     /// <summary>The copy is written along with the file, so a key that only the copy has was lost to damage.</summary>
-    bool WasLost(string key) => hadFile && file.PeekCopy(PreferencesFormat.Read)?.ContainsKey(key) == true;
+    bool WasLost(string key) => file.PeekCopy(PreferencesFormat.Read)?.ContainsKey(key) == true;
 }

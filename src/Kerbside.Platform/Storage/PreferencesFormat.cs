@@ -12,7 +12,9 @@ static class PreferencesFormat
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            // A key written twice was not written by this program, and nothing says which of the two values is meant.
+            using var document = JsonDocument.Parse(
+                new MemoryStream(bytes), new JsonDocumentOptions { AllowDuplicateProperties = false });
             var values = new Dictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
             {

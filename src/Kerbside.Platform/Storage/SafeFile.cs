@@ -9,7 +9,8 @@ namespace Kerbside.Platform.Storage;
 /// </summary>
 public sealed class SafeFile(IDataFolder folder, string name)
 {
-    const long LargestSize = 16 << 20;
+    /// <summary>Files are neither read nor written beyond this size, so that nothing is saved that cannot be read back.</summary>
+    public const long LargestSize = 16 << 20;
 
     readonly string copyName = name + ".bak";
 
@@ -25,6 +26,13 @@ public sealed class SafeFile(IDataFolder folder, string name)
         if (TryRead(name, parse, out var value))
         {
             return value;
+        }
+
+        // The file is only ever replaced, never removed, while its copy stands: without it, something took it away.
+        if (!folder.Exists(name) && folder.Exists(copyName))
+        {
+            Log.Error($"{name} is missing.");
+            WasDamaged = true;
         }
 
         // An earlier run may have set the file aside and ended before it could save.
@@ -45,6 +53,12 @@ public sealed class SafeFile(IDataFolder folder, string name)
     /// <summary>Answers false, with an error in the log, when the file keeps its old content.</summary>
     public bool Save(ReadOnlySpan<byte> bytes)
     {
+        if (bytes.Length > LargestSize)
+        {
+            Log.Error($"Could not save {name}: at {bytes.Length} bytes it would be too large to read back.");
+            return false;
+        }
+
         if (!SetAsideRejected() || !Replace(name, bytes))
         {
             return false;

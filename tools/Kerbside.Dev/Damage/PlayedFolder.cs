@@ -49,6 +49,6 @@ static class PlayedFolder
         GameAudioController.VibrationEnabled = false;
         game.Tap("DailyChallenge");
         game.RunFor(1);
-        return game.Folder;
+        return (MemoryFolder)game.Folder;
     }
 }

@@ -27,7 +27,7 @@ public partial class GameDriver : IDisposable
 
     public GameOptions Options { get; }
 
-    public MemoryFolder Folder { get; }
+    public IDataFolder Folder { get; }
 
     public SteppedTime Time { get; }
 

@@ -17,7 +17,7 @@ public sealed partial record GameOptions
     public string Locale => Language == "zh" ? "zh-Hant" : Language;
 
     /// <summary>None gives an empty folder in memory.</summary>
-    public MemoryFolder? Folder { get; init; }
+    public IDataFolder? Folder { get; init; }
 
     /// <summary>Runs at the first launch, once the services stand and before the scene is built.</summary>
     public Action<World>? Prepare { get; init; }

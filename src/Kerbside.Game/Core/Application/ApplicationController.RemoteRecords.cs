@@ -32,7 +32,7 @@ public sealed partial class ApplicationController
         }
     }
 
-    static T? Parse<T>(string key) where T : class => Parse(key, RecordJson.Read<T>);
+    static T? Parse<T>(string key) where T : class => Parse(key, json => RecordJson.Read<T>(json));
 
     static T ReadEvent<T>(string json) where T : EventConfigBase
     {

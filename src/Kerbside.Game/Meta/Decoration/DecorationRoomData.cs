@@ -4,5 +4,6 @@ namespace Kerbside.Game.Meta.Decoration;
 public sealed partial class DecorationRoomData
 {
     public bool isUnlocked;
+    [MostItems(DecorationData.MostKept)]
     public List<DecorationRoomSlotData> roomSlotDatas = [];
 }

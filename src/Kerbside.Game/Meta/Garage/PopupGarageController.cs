@@ -81,7 +81,7 @@ public sealed partial class PopupGarageController : PopupBaseController
 
         DataManager.Instance.coin -= price;
         Collected.Remove(Car.id);
-        StoreController.UnlockProduct(Car.id);
+        RecordAndShop.SaveWithUnlocks(Car.id);
         RefreshCarPieces();
         RefreshBottom(animated: false);
     }

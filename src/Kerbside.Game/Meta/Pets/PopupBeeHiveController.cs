@@ -145,6 +145,9 @@ public sealed class PopupBeeHiveController : PetPickerPopup
     {
         Present(Pets.AddBee(Pets.GenerateNewBee(GameInformation.Instance.RandomOakRarityBaseOnWeight())));
         Refresh();
+
+        // The pet is kept at once, like the coins or the video that it cost.
+        DataManager.Save();
     }
 
     void BuyPlace(ref bool isUnlocked)
@@ -154,6 +157,7 @@ public sealed class PopupBeeHiveController : PetPickerPopup
             Save.coin -= PlacePrice;
             isUnlocked = true;
             Refresh();
+            DataManager.Save();
         }
     }
 }

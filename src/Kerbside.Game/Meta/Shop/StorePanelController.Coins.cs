@@ -56,7 +56,7 @@ public sealed partial class StorePanelController
     {
         DataManager.Instance.coin -= price;
         popupSkinRewardController.Show(StoreController.GetProduct(id), false);
-        StoreController.UnlockProduct(id);
+        RecordAndShop.SaveWithUnlocks(id);
         StoreController.TryToSelectProduct(id);
         didChangeSkin = true;
         Refresh();

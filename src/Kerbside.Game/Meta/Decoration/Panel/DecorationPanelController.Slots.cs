@@ -125,6 +125,9 @@ public sealed partial class DecorationPanelController
         RefreshCommonUi();
         RefreshRoomObjects();
         UnlockNextRoomWhenFinished();
+
+        // A purchase is kept at once, like the coins that it cost.
+        DataManager.Save();
         return true;
     }
 
