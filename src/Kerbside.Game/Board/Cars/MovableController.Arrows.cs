@@ -15,7 +15,6 @@ public sealed partial class MovableController
 
     /// <summary>In game time, which a change to the device's clock cannot move.</summary>
     float lastTimeHitRedirectingArrow = float.NegativeInfinity;
-    bool isTurning;
     Tween? turn;
 
     void FollowArrow(BoxCollider arrow)
@@ -56,7 +55,7 @@ public sealed partial class MovableController
     void Redirect(Vector3 way, Vector3 place, float duration)
     {
         lastTimeHitRedirectingArrow = GameTime.Now;
-        isTurning = true;
+        Become(CarMotion.Turning);
         StopEngine();
         collider.Enabled = false;
         LevelObjectsSpawner.Movables.ForEach(static car => car.StandIfGivingWay());
@@ -74,7 +73,6 @@ public sealed partial class MovableController
 
         void Resume()
         {
-            isTurning = false;
             collider.Enabled = true;
             StartEngine(way);
         }

@@ -26,7 +26,7 @@ public sealed partial class MovableController
     {
         foreach (var other in LevelObjectsSpawner.Movables)
         {
-            if (other.isTurning && Vector3.Distance(other.restPosition, restPosition) < Size.Y + other.Size.Y + TurningRoom)
+            if (other.Motion == CarMotion.Turning && Vector3.Distance(other.restPosition, restPosition) < Size.Y + other.Size.Y + TurningRoom)
             {
                 return true;
             }

@@ -6,22 +6,21 @@ public sealed partial class MovableController : ITriggerListener
     /// <summary>A car stopped this far past a whole cell snaps forward to the next one, and otherwise back.</summary>
     const float SnapForwardFrom = 5f / 6;
 
-    bool stopsNextStep;
-
     public float speed { get; private set; }
 
     /// <summary>The world axis along which the car last set off.</summary>
     public Vector3 movementDirection { get; private set; }
 
-    /// <summary>Also set on the way out and under the magnet.</summary>
-    public bool isMoving { get; private set; }
+    /// <summary>Also on the way out and under the magnet, and until the physics step after a car runs into something.</summary>
+    public bool isMoving => Motion is CarMotion.Driving or CarMotion.Stopping or CarMotion.Leaving
+        or CarMotion.WaitingToLeave or CarMotion.Lifted;
 
     public bool isMovingBackwards { get; private set; }
 
     /// <summary>The roads are part of the scenery, so a car that drove while it was hidden would miss them.</summary>
     internal static bool IsBoardShown => GameController.instance.IsRunning && LevelController.Environment.Node.IsLive;
 
-    bool IsDriving => isMoving && !IsFinishing && !isCollisionMovement;
+    bool IsDriving => Motion == CarMotion.Driving;
 
     /// <param name="delta">On the screen, from where the pointer is to where it was pressed.</param>
     public void TryMove(Vector2 delta)
@@ -53,9 +52,10 @@ public sealed partial class MovableController : ITriggerListener
 
     protected override void OnFixedUpdate()
     {
-        if (stopsNextStep)
+        if (Motion == CarMotion.Stopping)
         {
             StopEngine();
+            Become(CarMotion.Bumping);
         }
 
         if (!isMoving || !IsBoardShown)
@@ -91,15 +91,13 @@ public sealed partial class MovableController : ITriggerListener
     {
         movementDirection = direction;
         isMovingBackwards = direction != GridRule.Forward(Heading).ToWorld();
-        isMoving = true;
-        stopsNextStep = false;
+        Become(CarMotion.Driving);
         exhaustParticle?.Play();
         PlayMoveAnimation();
     }
 
     void StopEngine()
     {
-        isMoving = stopsNextStep = false;
         exhaustParticle?.Stop();
         moveAnimator?.Play("Idle");
     }

@@ -12,12 +12,12 @@ public sealed partial class MovableController
     FinishSnap finishSnap;
 
     /// <summary>The car is on its way out, or under the magnet.</summary>
-    public bool IsFinishing { get; private set; }
+    public bool IsFinishing => Motion is CarMotion.Leaving or CarMotion.WaitingToLeave or CarMotion.Lifted;
 
     /// <summary>The car has reached a road, or the magnet has lifted it away.</summary>
-    public bool solved { get; private set; }
+    public bool solved => Motion is CarMotion.Leaving or CarMotion.WaitingToLeave;
 
-    public bool IsWaitingForOtherCarToPass { get; private set; }
+    public bool IsWaitingForOtherCarToPass => Motion == CarMotion.WaitingToLeave;
 
     /// <summary>The road that the car is leaving by.</summary>
     public Node? Road { get; private set; }
@@ -26,7 +26,7 @@ public sealed partial class MovableController
 
     void LeaveBy(Node road)
     {
-        IsFinishing = true;
+        Become(CarMotion.Leaving);
         Road = road;
         finishSnap.finishPosition = LevelController.GetFinishPosition(road);
         Run(MoveToFinish(FinishStage.WAITING));
@@ -36,7 +36,6 @@ public sealed partial class MovableController
 
     IEnumerable<Wait> MoveToFinish(FinishStage firstStage)
     {
-        solved = true;
         for (var stage = firstStage; stage <= FinishStage.FINISHING; stage++)
         {
             finishSnap.Save(stage, Position, Euler);
@@ -68,7 +67,7 @@ public sealed partial class MovableController
         while (LevelController.IsOtherFinishingMovableClose(this))
         {
             // Waiting cars are ignored by the others, so two can never wait for each other.
-            IsWaitingForOtherCarToPass = true;
+            Motion = CarMotion.WaitingToLeave;
             if (IsBoardShown)
             {
                 Nudge();
@@ -78,7 +77,7 @@ public sealed partial class MovableController
             yield return Wait.Seconds(HonkInterval);
         }
 
-        IsWaitingForOtherCarToPass = false;
+        Motion = CarMotion.Leaving;
     }
 
     void Nudge() => collidablePart

@@ -16,7 +16,7 @@ public sealed partial class MovableController : IContactListener
     ObstacleController? passedRobot;
 
     /// <summary>The car is bouncing off what it hit.</summary>
-    public bool isCollisionMovement { get; private set; }
+    public bool isCollisionMovement => Motion is CarMotion.Stopping or CarMotion.Bumping;
 
     /// <summary>The car is rocking because another has hit it.</summary>
     public bool IsTilting { get; private set; }
@@ -74,7 +74,6 @@ public sealed partial class MovableController : IContactListener
 
         if (isCollisionMovement)
         {
-            stopsNextStep |= isUnderAttack;
             return;
         }
 
@@ -90,7 +89,7 @@ public sealed partial class MovableController : IContactListener
         }
 
         // Not at once: whatever else touches the car in this step must still find it moving.
-        stopsNextStep = true;
+        Become(CarMotion.Stopping);
         passedRobot = isUnderAttack ? passedRobot : null;
         Position = restPosition;
         Run(CollisionMovement());
@@ -135,7 +134,6 @@ public sealed partial class MovableController : IContactListener
 
     IEnumerable<Wait> CollisionMovement()
     {
-        isCollisionMovement = true;
         var reach = movementDirection * BumpDistance;
         for (var time = 0f; time < 2 * BumpHalfDuration; time += GameTime.Delta)
         {
@@ -144,6 +142,9 @@ public sealed partial class MovableController : IContactListener
         }
 
         Position = restPosition;
-        isCollisionMovement = false;
+        if (isCollisionMovement)
+        {
+            Become(CarMotion.Parked);
+        }
     }
 }

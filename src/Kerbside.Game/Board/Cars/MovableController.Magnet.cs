@@ -16,7 +16,7 @@ public sealed partial class MovableController
         if (IsInteractable)
         {
             StopEngine();
-            IsFinishing = isMoving = true;
+            Become(CarMotion.Lifted);
             Run(LiftAway());
         }
     }
@@ -46,7 +46,7 @@ public sealed partial class MovableController
             yield return Wait.NextFrame;
         }
 
-        solved = true;
+        Become(CarMotion.Leaving);
         GameController.instance.OnMovaleTouchRoad(this);
         yield return Wait.For(ReportFinished());
     }

@@ -21,7 +21,8 @@ public sealed partial class MovableController
     {
         Init(data);
         (speed, offset, movementDirection, finishSnap) = (state.speed, state.offset, state.movementDirection, state.finishSnap);
-        (isMoving, IsFinishing, isMovingBackwards) = (state.isMoving, state.isFinishing, state.isMovingBackwards);
+        Motion = state.isFinishing ? CarMotion.Leaving : state.isMoving ? CarMotion.Driving : CarMotion.Parked;
+        isMovingBackwards = state.isMovingBackwards;
         (Position, Euler) = IsFinishing ? (finishSnap.position, finishSnap.euler) : (state.position, state.euler);
         Heading = state.heading;
         HoldCellsAt(state.restPosition);

@@ -10,9 +10,6 @@ public sealed partial class MovableController : Component
     /// <summary>The whole-cell position that the car returns to when it is stopped.</summary>
     Vector3 restPosition;
 
-    /// <summary>The level is taking the car away, so it is no longer the player's to move.</summary>
-    bool isHalted;
-
     /// <summary>Raised after every placement.</summary>
     public event Action<MovableObjectData>? Placed;
 
@@ -56,11 +53,14 @@ public sealed partial class MovableController : Component
     /// <summary>The way the car faces on its cells, as one of 0, 90, 180 and 270. An arrow changes it.</summary>
     public int Heading { get; private set; }
 
+    public CarMotion Motion { get; private set; }
+
     /// <summary>The car takes a swipe or the magnet.</summary>
-    public bool IsInteractable => IsRunning && !(IsFinishing || isTurning || isUnderAttack || isHalted);
+    public bool IsInteractable => IsRunning && !isUnderAttack
+        && Motion is CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping;
 
     /// <summary>Nothing is moving the car from its cells.</summary>
-    public bool IsParked => !(isMoving || isCollisionMovement || IsFinishing || isTurning || isUnderAttack);
+    public bool IsParked => Motion is CarMotion.Parked or CarMotion.Halted && !isUnderAttack;
 
     public Vector3 Position
     {
@@ -94,6 +94,7 @@ public sealed partial class MovableController : Component
         offset = GridRule.Offset(Size, Heading);
         Position = GridRule.Centre(Size, data.position, Heading, LevelController.CurrentLevel.size.Y);
         HoldCellsAt(Position);
+        Motion = CarMotion.Parked;
         speed = 0;
         movementDirection = default;
         lastTimeHitRedirectingArrow = float.NegativeInfinity;
@@ -112,7 +113,10 @@ public sealed partial class MovableController : Component
         turn?.Kill();
         StopEngine();
         isMovingBackwards = false;
-        isHalted = true;
+        if (!IsFinishing)
+        {
+            Become(CarMotion.Halted);
+        }
     }
 
     public void EnableOutline() => outline?.Enabled = true;
@@ -160,8 +164,7 @@ public sealed partial class MovableController : Component
         RecoverFromBeingHitByRobot();
         collider.Enabled = true;
         (Cells, Road, passedRobot) = (null, null, null);
-        IsTilting = IsFinishing = IsWaitingForOtherCarToPass = solved = false;
-        isCollisionMovement = stopsNextStep = isTurning = isHalted = false;
+        (Motion, IsTilting) = (CarMotion.Parked, false);
         if (isAmbulance)
         {
             Tween.Delay(AmbulanceRefreshDelay, CallGameControllerRefreshUI, this);
@@ -169,6 +172,16 @@ public sealed partial class MovableController : Component
     }
 
     static void CallGameControllerRefreshUI() => GameController.instance.RefreshUI(false);
+
+    void Become(CarMotion next)
+    {
+        if (!Motion.CanBecome(next))
+        {
+            throw new InvalidOperationException($"A car cannot go from {Motion} to {next}");
+        }
+
+        Motion = next;
+    }
 
     void HoldCellsAt(Vector3 centre)
     {

@@ -37,6 +37,36 @@ public class DrivingTests
         Assert.Equal(Quaternion.Identity, game.Car(1).collidablePart.LocalRotation);
     }
 
+    [Fact]
+    public void A_car_that_runs_into_another_bounces_back_to_rest_and_can_then_leave()
+    {
+        using var game = GameDriver.Playing(Lots.Empty().Car(5, 13).Car(4, 2, 90));
+        var car = game.Car(0);
+        List<CarMotion> seen = [car.Motion];
+
+        game.Flick(car, Direction.up);
+        game.RunUntil(() => Saw() && car.Motion == CarMotion.Parked, 3);
+        game.Flick(car, Direction.down);
+        game.RunUntil(() => Saw() && !car.IsRunning, 5);
+
+        CarMotion[] expected =
+        [
+            CarMotion.Parked, CarMotion.Driving, CarMotion.Stopping, CarMotion.Bumping, CarMotion.Parked,
+            CarMotion.Driving, CarMotion.Leaving, CarMotion.Parked,
+        ];
+        Assert.Equal(expected, seen);
+
+        bool Saw()
+        {
+            if (seen[^1] != car.Motion)
+            {
+                seen.Add(car.Motion);
+            }
+
+            return seen.Count > 1;
+        }
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(51, 1)]
