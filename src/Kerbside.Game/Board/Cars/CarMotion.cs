@@ -14,6 +14,9 @@ public enum CarMotion
     /// <summary>It bounces back to its cells.</summary>
     Bumping,
 
+    /// <summary>It was swiped again while it bounced, and drives off once it is back on its cells.</summary>
+    Restarting,
+
     /// <summary>An arrow is turning it, with its collider off.</summary>
     Turning,
 
@@ -38,13 +41,14 @@ public static class CarMotions
     /// </summary>
     public static bool CanBecome(this CarMotion from, CarMotion to) => (from, to) switch
     {
-        (CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping or CarMotion.Turning
-            or CarMotion.Halted, CarMotion.Halted) => true,
-        (CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping, CarMotion.Lifted) => true,
-        (CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping or CarMotion.Turning,
-            CarMotion.Driving) => true,
+        (CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping or CarMotion.Restarting
+            or CarMotion.Turning or CarMotion.Halted, CarMotion.Halted) => true,
+        (CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping or CarMotion.Restarting,
+            CarMotion.Lifted) => true,
+        (CarMotion.Parked or CarMotion.Driving or CarMotion.Turning or CarMotion.Restarting, CarMotion.Driving) => true,
         (CarMotion.Driving, CarMotion.Stopping or CarMotion.Turning or CarMotion.Leaving) => true,
-        (CarMotion.Stopping, CarMotion.Bumping) => true,
+        (CarMotion.Stopping or CarMotion.Bumping or CarMotion.Restarting, CarMotion.Restarting) => true,
+        (CarMotion.Stopping, CarMotion.Bumping) or (CarMotion.Restarting, CarMotion.Stopping) => true,
         (CarMotion.Stopping or CarMotion.Bumping, CarMotion.Parked) => true,
         (CarMotion.Leaving, CarMotion.WaitingToLeave) or (CarMotion.WaitingToLeave, CarMotion.Leaving) => true,
         (CarMotion.Lifted, CarMotion.Leaving) => true,

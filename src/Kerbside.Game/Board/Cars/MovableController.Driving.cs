@@ -12,8 +12,8 @@ public sealed partial class MovableController : ITriggerListener
     public Vector3 movementDirection { get; private set; }
 
     /// <summary>Also on the way out and under the magnet, and until the physics step after a car runs into something.</summary>
-    public bool isMoving => Motion is CarMotion.Driving or CarMotion.Stopping or CarMotion.Leaving
-        or CarMotion.WaitingToLeave or CarMotion.Lifted;
+    public bool isMoving => Motion is CarMotion.Driving or CarMotion.Stopping or CarMotion.Restarting
+        or CarMotion.Leaving or CarMotion.WaitingToLeave or CarMotion.Lifted;
 
     public bool isMovingBackwards { get; private set; }
 
@@ -91,7 +91,7 @@ public sealed partial class MovableController : ITriggerListener
     {
         movementDirection = direction;
         isMovingBackwards = direction != GridRule.Forward(Heading).ToWorld();
-        Become(CarMotion.Driving);
+        Become(isCollisionMovement ? CarMotion.Restarting : CarMotion.Driving);
         exhaustParticle?.Play();
         PlayMoveAnimation();
     }

@@ -16,7 +16,7 @@ public sealed partial class MovableController : IContactListener
     ObstacleController? passedRobot;
 
     /// <summary>The car is bouncing off what it hit.</summary>
-    public bool isCollisionMovement => Motion is CarMotion.Stopping or CarMotion.Bumping;
+    public bool isCollisionMovement => Motion is CarMotion.Stopping or CarMotion.Bumping or CarMotion.Restarting;
 
     /// <summary>The car is rocking because another has hit it.</summary>
     public bool IsTilting { get; private set; }
@@ -74,6 +74,11 @@ public sealed partial class MovableController : IContactListener
 
         if (isCollisionMovement)
         {
+            if (isUnderAttack && Motion == CarMotion.Restarting)
+            {
+                Become(CarMotion.Stopping);
+            }
+
             return;
         }
 
@@ -144,7 +149,7 @@ public sealed partial class MovableController : IContactListener
         Position = restPosition;
         if (isCollisionMovement)
         {
-            Become(CarMotion.Parked);
+            Become(Motion == CarMotion.Restarting ? CarMotion.Driving : CarMotion.Parked);
         }
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class MovableController : Component
 
     /// <summary>The car takes a swipe or the magnet.</summary>
     public bool IsInteractable => IsRunning && !isUnderAttack
-        && Motion is CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping;
+        && Motion is CarMotion.Parked or CarMotion.Driving or CarMotion.Stopping or CarMotion.Bumping
+            or CarMotion.Restarting;
 
     /// <summary>Nothing is moving the car from its cells.</summary>
     public bool IsParked => Motion is CarMotion.Parked or CarMotion.Halted && !isUnderAttack;
