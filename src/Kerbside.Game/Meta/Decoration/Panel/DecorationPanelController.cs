@@ -154,7 +154,9 @@ public sealed partial class DecorationPanelController : PopupBaseController
         SetAllItemButtonActive(false, 0);
         roomUnlocked.Active &= SavedRoom.isUnlocked;
 
-        var away = camera.Node.Rotation.Turn(Vector3.UnitX) * PageSlideDistance * -step;
+        // The room leaves the way the arrow that was pressed points, and a mirrored layout turns the arrows over.
+        var across = btnArrowLeft.IsMirrored ? -1 : 1;
+        var away = camera.Node.Rotation.Turn(Vector3.UnitX) * PageSlideDistance * -step * across;
         roomContainer.KillTweens();
         roomContainer.TweenPosition(originalRoomContainerPosition + away, PageSlideSeconds).Eased(Ease.CubicIn).Then(() =>
         {

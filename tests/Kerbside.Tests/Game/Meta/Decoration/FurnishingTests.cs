@@ -77,7 +77,13 @@ public class FurnishingTests
 
         Swipe(60);
         Assert.False(game.IsShown("PreviousRoom"));
-        Swipe(200);
+        var panel = game.World.Locate<DecorationPanelController>();
+        var onScreen = () => panel.camera.WorldToScreen(panel.roomContainer.Position).X;
+        var start = onScreen();
+        game.Drag(new(540, 1580), new(540 + (200 * backwards), 1580));
+        game.RunFor(0.1);
+        Assert.True((onScreen() - start) * backwards > 0, "The room leaves the way the finger went.");
+        game.RunFor(0.5);
         Assert.Equal((RoomName(^1), true), (game.Text("RoomName"), game.IsShown("LockedRoom")));
         Swipe(-200);
         game.TapAndSettle("Furnish");
