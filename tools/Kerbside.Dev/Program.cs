@@ -25,6 +25,7 @@ static class Program
         new("package", Packaging.PackageCommand.Usage, "builds the game for players into dist/", Packaging.PackageCommand.Run),
         new("fonts", "", "cuts the carried fonts down to the characters the game shows", Fonts.FontsCommand.Run),
         new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
+        new("kills", "[--seed S] [--runs N] [--only win|gift|pass]", "kills the game while it pays, and counts what the next launch has", Kills.KillsCommand.Run),
         new("sounds", "DIR", "writes every clip and music loop as a wave file, and checks its edges and level", Sounds.SoundsCommand.Run),
     ];
 

@@ -3,7 +3,7 @@ namespace Kerbside.Platform.Time;
 /// <summary>A source of time that moves only when told to, for worlds without a window.</summary>
 public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider, IBootClock
 {
-    /// <summary>How long a computer takes to start, before the game can be launched on it.</summary>
+    /// <summary>Where the count since the start stands when the game can first be launched.</summary>
     static readonly TimeSpan StartingUp = TimeSpan.FromSeconds(30);
 
     DateTimeOffset deviceNow = start.ToUniversalTime();
@@ -35,12 +35,6 @@ public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null)
     /// <summary>Sets the device's clock forward or back, as its owner might. No time passes.</summary>
     public void ShiftDeviceClock(TimeSpan span) => deviceNow += span;
 
-    /// <summary>Restarts the computer: its count since the start begins again, and the device's clock is kept.</summary>
-    public void RestartComputer()
-    {
-        boots++;
-        SinceBoot = StartingUp;
-        deviceNow += StartingUp;
-        elapsedTicks += StartingUp.Ticks;
-    }
+    /// <summary>Restarts the computer, at once: its count since the start begins again, and the device's clock is kept.</summary>
+    public void RestartComputer() => (boots, SinceBoot) = (boots + 1, StartingUp);
 }
