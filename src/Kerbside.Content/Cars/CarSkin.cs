@@ -8,7 +8,10 @@ public sealed class CarSkin
     readonly ConcurrentDictionary<(MovableObject Type, int Paint), Mesh> meshes = new();
     readonly ConcurrentDictionary<MovableObject, Sprite> icons = new();
 
-    internal CarSkin(string name, CarStyle style) => (Name, Style) = (name, style);
+    internal CarSkin(int id, string name, CarStyle style) => (Id, Name, Style) = (id, name, style);
+
+    /// <summary>The product id.</summary>
+    public int Id { get; }
 
     public string Name { get; }
 

@@ -28,7 +28,7 @@ public static class DailyTable
     /// <summary>A stretch of the daily list, which leaves its files unread until one is asked for.</summary>
     sealed class Candidates(int day, int slot) : IReadOnlyList<Level>
     {
-        readonly LevelList all = LevelList.Shipped("daily");
+        readonly LevelList all = LevelFolders.Daily.Levels;
         readonly int first = (day * DailyWeek.LevelsPerDay + slot) * CandidatesPerSlot;
 
         public int Count => Math.Clamp(all.Count - first, 0, CandidatesPerSlot);

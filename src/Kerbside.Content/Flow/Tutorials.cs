@@ -18,7 +18,7 @@ static class Tutorials
         return new Node("Tutorials").With(canvas, arrow).Attach(new TutorialController
         {
             database = new TutorialDatabase(
-                [.. Lessons.Select(lesson => Lesson(LevelList.Shipped("normal")[lesson.Level], lesson.Swipes))]),
+                [.. Lessons.Select(lesson => Lesson(LevelFolders.Normal.Levels[lesson.Level], lesson.Swipes))]),
             tutorialCanvas = canvas,
             pointerImage = hand,
             arrowTutorial = arrow,

@@ -15,16 +15,16 @@ public static class ProductCatalogue
         storeDatabase = new StoreDatabase { products = [.. CarProducts(), .. SceneryCatalogue.Products(), .. SmokeProducts()] },
     });
 
-    static IEnumerable<StoreProduct> CarProducts() => CarSkins.All.Select((skin, index) => new CarSkinProduct
+    static IEnumerable<StoreProduct> CarProducts() => CarSkins.All.Select(skin => new CarSkinProduct
     {
-        id = index + 1,
+        id = skin.Id,
         productName = skin.Name,
         previewSprite = skin.Preview,
-        isDefault = index + 1 == StoreController.DefaultCarId,
-        isSpecial = index + 1 == FestiveCarId,
+        isDefault = skin.Id == StoreController.DefaultCarId,
+        isSpecial = skin.Id == FestiveCarId,
         movableGameObjects = skin.Templates(Catalogue.Cars),
         iconOf = skin.Icon,
-        numberOfPieces = GarageCarIds.Contains(index + 1) ? GarageCar.PieceCount : 0,
+        numberOfPieces = GarageCarIds.Contains(skin.Id) ? GarageCar.PieceCount : 0,
         carSkinInGarageController = () => GarageCar.Build(skin.GaragePieces()),
     });
 

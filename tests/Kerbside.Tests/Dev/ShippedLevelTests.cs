@@ -9,7 +9,7 @@ namespace Kerbside.Tests.Dev;
 /// <summary>What the level lists promise. That every level can be won is for ./dev autoplay to show.</summary>
 public class ShippedLevelTests
 {
-    static readonly List<Level> Normal = [.. LevelList.Shipped("normal")];
+    static readonly List<Level> Normal = [.. LevelFolders.Normal.Levels];
     static readonly List<Level> All = [.. LevelList.ShippedNames.SelectMany(LevelList.Shipped)];
 
     static readonly Dictionary<string, Func<Level, bool>> Rules = new()
@@ -27,10 +27,24 @@ public class ShippedLevelTests
     };
 
     [Fact]
+    public void Every_folder_of_levels_is_declared_once_and_kept_where_its_mode_reads_it()
+    {
+        using var game = new GameDriver(new());
+        var information = GameInformation.Instance;
+
+        Assert.Equal(LevelList.ShippedNames, LevelFolders.All.Select(folder => folder.Name).Order(StringComparer.Ordinal));
+        Assert.All(LevelFolders.All, folder =>
+        {
+            Assert.NotEmpty(folder.Levels);
+            Assert.Equal(folder.Levels.ToHashSet(), folder.Kept(information).ToHashSet());
+        });
+    }
+
+    [Fact]
     public void Every_list_is_complete_and_a_few_challenges_fill_the_screen()
     {
-        Assert.Equal([200, 30, 30, 63, 20, 20, 20, 20, 20], LevelList.ShippedNames.Select(name => LevelList.Shipped(name).Count));
-        Assert.InRange(LevelList.Shipped("challenge").Count(level => level.size == new Point(30, 50)), 2, 6);
+        Assert.Equal([200, 30, 30, 63, 20, 20, 20, 20, 20], LevelFolders.All.Select(folder => folder.Levels.Count));
+        Assert.InRange(LevelFolders.Challenge.Levels.Count(level => level.size == new Point(30, 50)), 2, 6);
     }
 
     [Fact]
@@ -96,7 +110,7 @@ public class ShippedLevelTests
         });
 
     [Fact]
-    public void Each_day_gets_deeper_slot_by_slot() => Assert.All(LevelList.Shipped("daily").Chunk(9), day =>
+    public void Each_day_gets_deeper_slot_by_slot() => Assert.All(LevelFolders.Daily.Levels.Chunk(9), day =>
     {
         var slots = day.Select(level => Grade.Of(level).Depth).Chunk(3).ToList();
         Assert.True(slots[0].Max() < slots[1].Min() && slots[1].Max() < slots[2].Min(), day[0].name);
@@ -104,7 +118,7 @@ public class ShippedLevelTests
 
     [Fact]
     public void Every_level_of_the_vip_campaigns_has_the_vip_car() =>
-        Assert.DoesNotContain(LevelList.Shipped("vip-1").Concat(LevelList.Shipped("vip-2")), level => !level.HaveVIP);
+        Assert.DoesNotContain(LevelFolders.Vip1.Levels.Concat(LevelFolders.Vip2.Levels), level => !level.HaveVIP);
 
     [Fact]
     public void Past_the_first_few_every_car_park_is_at_least_half_full() =>

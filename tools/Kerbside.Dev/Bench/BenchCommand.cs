@@ -18,9 +18,9 @@ static class BenchCommand
         }
 
         var firstFrameMs = StartUp.FirstFrameMs();
-        var typicalLevel = LevelList.Shipped("normal").Where(IsPlain)
+        var typicalLevel = LevelFolders.Normal.Levels.Where(IsPlain)
             .MinBy(level => Math.Abs(level.movableObjects.Length - TypicalCars))!;
-        var largestLevel = LevelList.Shipped("challenge").MaxBy(level => level.movableObjects.Length)!;
+        var largestLevel = LevelFolders.Challenge.Levels.MaxBy(level => level.movableObjects.Length)!;
         var speedup = Workloads.WindowlessSpeedup();
         var hintMs = Workloads.WorstHintMs(largestLevel);
 

@@ -25,7 +25,7 @@ sealed class SceneryShots : ShotSeries
 
         var levels = new LevelDatabase();
         ShootFraming(studio, "smallest", levels.levels[0]);
-        ShootFraming(studio, "largest", LevelList.Shipped("challenge").First(level => level.Size == new Point(30, 50)));
+        ShootFraming(studio, "largest", LevelFolders.Challenge.Levels.First(level => level.Size == new Point(30, 50)));
         ShootFraming(studio, "wide", levels.levels[0] with { size = new Point(50, 20) });
         using (var game = GameDriver.Playing(levels.levels.First(level => level.darkMode), studio.Options.AtLevel(MiddlingLevel)))
         {

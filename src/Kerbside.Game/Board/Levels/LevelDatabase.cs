@@ -12,15 +12,15 @@ public sealed partial record LevelDatabase
 
     public int levelUnlockDecoration { get; init; } = 6;
 
-    public IReadOnlyList<Level> levels { get; init; } = LevelList.Shipped("normal");
+    public IReadOnlyList<Level> levels { get; init; } = LevelFolders.Normal.Levels;
 
-    public IReadOnlyList<Level> levels1 { get; init; } = LevelList.Shipped("normal");
+    public IReadOnlyList<Level> levels1 { get; init; } = LevelFolders.Normal.Levels;
 
-    public IReadOnlyList<Level> levels2 { get; init; } = LevelList.Shipped("normal");
+    public IReadOnlyList<Level> levels2 { get; init; } = LevelFolders.Normal.Levels;
 
-    public IReadOnlyList<Level> challenges { get; init; } = LevelList.Shipped("challenge");
+    public IReadOnlyList<Level> challenges { get; init; } = LevelFolders.Challenge.Levels;
 
-    public IReadOnlyList<Level> challengeEasys { get; init; } = LevelList.Shipped("challenge-easy");
+    public IReadOnlyList<Level> challengeEasys { get; init; } = LevelFolders.ChallengeEasy.Levels;
 
     public IReadOnlyList<Obstacle> obstacles { get; init; } = Catalogue.Obstacles;
 

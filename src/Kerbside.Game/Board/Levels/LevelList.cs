@@ -19,9 +19,10 @@ public sealed class LevelList : IReadOnlyList<Level>
         string NameOf(string file) => $"{Path.GetFileName(folder)}/{Path.GetFileName(file)}";
     }
 
-    /// <summary>The folders of assets/levels.</summary>
-    public static IReadOnlyList<string> ShippedNames { get; } =
-        ["normal", "challenge", "challenge-easy", "daily", "vip-1", "vip-2", "halloween-1", "halloween-2", "halloween-3"];
+    /// <summary>The folders of shipped levels, as they stand beside the program, in name order.</summary>
+    public static IReadOnlyList<string> ShippedNames => Directory.Exists(Assets.PathOf("levels"))
+        ? [.. Directory.GetDirectories(Assets.PathOf("levels")).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)]
+        : [];
 
     public int Count => levels.Length;
 

@@ -5,6 +5,18 @@ namespace Kerbside.Tests.Content.Cars;
 public class CarSkinTests
 {
     [Fact]
+    public void Every_skin_keeps_the_id_that_saved_shops_know_it_by()
+    {
+        string[] byId = ["Classic", "Racer", "Vintage", "Safari", "Surf", "Wind-up", "Neon", "Candy", "Hot rod", "Critter",
+            "Rocket", "Festive"];
+
+        using var game = new GameDriver(new());
+        var sold = StoreController.Database.products.OfType<CarSkinProduct>().Select(car => (car.id, car.productName));
+
+        Assert.Equal(byId.Select((name, index) => (index + 1, name)), sold.Order());
+    }
+
+    [Fact]
     public void Every_model_keeps_to_the_triangle_budget_and_to_its_cells()
     {
         const float Overhang = 0.15f;

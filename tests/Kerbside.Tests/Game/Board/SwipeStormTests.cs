@@ -46,7 +46,7 @@ public class SwipeStormTests
     public void Cars_that_leave_a_packed_car_park_in_a_hurry_keep_clear_of_one_another(int index, float swipesPerFrame)
     {
         var random = new SeededRandom(index);
-        var packed = LevelList.Shipped("normal")[index];
+        var packed = LevelFolders.Normal.Levels[index];
         using var game = GameDriver.Playing(Lots.Empty(packed.size.X, packed.size.Y) with
         {
             movableObjects = [.. packed.movableObjects.Where(car => !car.movableObject.isVIP)],
