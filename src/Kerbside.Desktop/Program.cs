@@ -41,9 +41,15 @@ static class Program
         {
             using var folderLock = FolderLock.TryTake(dataPath)
                 ?? throw new CannotStartException($"Kerbside is already running on the data folder {dataPath}.");
+            if (folderLock.Refusal is { } refusal)
+            {
+                throw new CannotStartException(
+                    $"Kerbside cannot make sure that no other copy uses the data folder {dataPath}, so it does not start. {refusal}");
+            }
+
             if (folderLock.Problem is { } problem)
             {
-                Console.Error.WriteLine($"Progress cannot be saved in {dataPath} for now; every save will try again. {problem}");
+                Console.Error.WriteLine($"Progress will not be saved: the data folder {dataPath} cannot be written. {problem}");
             }
 
             Run(new DiskFolder(dataPath));

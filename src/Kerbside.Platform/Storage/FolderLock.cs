@@ -10,33 +10,61 @@ public sealed class FolderLock : IDisposable
 
     readonly FileStream? file;
 
-    FolderLock(FileStream? file, string? problem)
+    FolderLock(FileStream? file, string? problem = null, string? refusal = null)
     {
         this.file = file;
         Problem = problem;
+        Refusal = refusal;
     }
 
-    /// <summary>Why the folder cannot be written, or null when it can.</summary>
+    /// <summary>Why nothing can be saved in the folder, or null when it can. No other copy can save there either.</summary>
     public string? Problem { get; }
 
-    /// <summary>Null when another copy holds the folder. A folder that cannot be written gives a lock with a problem.</summary>
+    /// <summary>Why the folder cannot be kept to this copy although it may be written, or null when it is kept.</summary>
+    public string? Refusal { get; }
+
+    /// <summary>Null when another copy holds the folder.</summary>
     public static FolderLock? TryTake(string path)
     {
+        var lockPath = Path.Combine(path, FileName);
         try
         {
             Directory.CreateDirectory(path);
-            return new(new FileStream(
-                Path.Combine(path, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), null);
+            if (Directory.Exists(lockPath))
+            {
+                return new(null, refusal: $"{lockPath} is a folder, where a file of its own was expected.");
+            }
+
+            return new(new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
-        catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
+        catch (IOException error) when (IsHeld(error))
         {
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(null, error.Message);
+            // Another user's lock, for one, can still be held without being written to.
+            return File.Exists(lockPath) ? TakeForReading(lockPath) : new(null, problem: error.Message);
         }
     }
 
     public void Dispose() => file?.Dispose();
+
+    static bool IsHeld(IOException error) => error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows;
+
+    static FolderLock? TakeForReading(string lockPath)
+    {
+        try
+        {
+            return new(new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException error) when (IsHeld(error))
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(null, refusal: $"{lockPath} cannot be opened: {error.Message}");
+        }
+    }
 }

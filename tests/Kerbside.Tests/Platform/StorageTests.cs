@@ -133,6 +133,23 @@ public sealed class StorageTests
         directory.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_lock_that_is_a_folder_keeps_the_game_out_and_is_left_as_it_is()
+    {
+        var directory = Directory.CreateTempSubdirectory("kerbside");
+        directory.CreateSubdirectory(".lock");
+
+        using (var refused = FolderLock.TryTake(directory.FullName))
+        {
+            Assert.Contains(".lock", refused!.Refusal);
+            Assert.Null(refused.Problem);
+        }
+
+        Assert.Equal([".lock"], directory.EnumerateFileSystemInfos().Select(entry => entry.Name));
+        Assert.Empty(directory.GetDirectories(".lock")[0].EnumerateFileSystemInfos());
+        directory.Delete(recursive: true);
+    }
+
     void Store(string value)
     {
         var preferences = new Preferences(folder);

@@ -10,28 +10,37 @@ public static class DamageTrial
 
     static readonly string[] Files =
         [Preferences.FileName, Preferences.FileName, StoreController.SAVE_FILE_NAME, OfflineRemoteConfig.FileName];
+    static readonly string[] Written = [Preferences.FileName, StoreController.SAVE_FILE_NAME];
     static readonly string[] Screens = ["Shop", "Rooms", "Challenges", "DailyChallenge", "Christmas", "CarVip", "Settings"];
 
     /// <summary>
-    /// Null when the game reached a playable level, opened its screens and lost nothing; otherwise what went wrong.
+    /// Null when the game reached a playable level, opened its screens, lost nothing that a copy still held, and left
+    /// files that it can read back; otherwise what went wrong.
     /// </summary>
     public static string? Run(int seed)
     {
         var random = new Random(seed);
         var (folder, name, mutations) = (PlayedFolder.Create(), Files[seed % Files.Length], new Mutations(random));
         var spoilt = mutations.Spoil(name, folder.Read(name));
-        folder.Write(name, spoilt);
-        if (random.Next(2) == 0)
+        Apply(folder, name, spoilt);
+        if (!spoilt.LosesNothing && random.Next(2) == 0)
         {
             folder.Delete(name + ".bak");
         }
 
         try
         {
-            Play(new() { Folder = folder, Seed = seed, GiftIsDue = true, Faults = ServiceFault.InterstitialLoad }, random);
-            var isKept = folder.Names.Any(
-                file => file.StartsWith(name, StringComparison.Ordinal) && folder.Read(file).SequenceEqual(spoilt));
-            return isKept || IsReadable(name, spoilt) ? null : throw new DrivingException("The unreadable file was overwritten.");
+            Play(new() { Folder = folder, Seed = seed, GiftIsDue = true, Faults = ServiceFault.InterstitialLoad }, random, spoilt);
+            var isKept = spoilt.Bytes is not { } bytes || folder.Names.Any(
+                file => file.StartsWith(name, StringComparison.Ordinal) && folder.Read(file).SequenceEqual(bytes));
+            if (!isKept && !IsReadable(name, spoilt.Bytes!))
+            {
+                throw new DrivingException("The unreadable file was overwritten.");
+            }
+
+            return Written.FirstOrDefault(file => folder.Exists(file) && !IsReadable(file, folder.Read(file))) is { } bad
+                ? throw new DrivingException($"The game wrote a {bad} that it cannot read back.")
+                : null;
         }
         catch (Exception error)
         {
@@ -39,10 +48,32 @@ public static class DamageTrial
         }
     }
 
-    static void Play(GameOptions options, Random random)
+    static void Apply(MemoryFolder folder, string name, Spoilt spoilt)
+    {
+        if (spoilt.Bytes is { } bytes)
+        {
+            folder.Write(name, bytes);
+            if (spoilt.InBothCopies)
+            {
+                folder.Write(name + ".bak", bytes);
+            }
+        }
+        else
+        {
+            folder.Delete(name);
+        }
+    }
+
+    static void Play(GameOptions options, Random random, Spoilt spoilt)
     {
         using var game = new GameDriver(options);
         game.RunFor(2);
+        if (spoilt.LosesNothing && !PlayedFolder.IsAsPlayed(DataManager.Instance))
+        {
+            var saved = DataManager.Instance;
+            throw new DrivingException($"Progress was lost: level {saved.CurrentLevelId}, {saved.coin} coins, or a skin.");
+        }
+
         ReturnToBoard(game);
         foreach (var screen in Screens)
         {

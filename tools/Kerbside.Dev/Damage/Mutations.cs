@@ -4,10 +4,22 @@ using System.Text.Json.Nodes;
 
 namespace Kerbside.Dev.Damage;
 
-/// <summary>The ways in which a disk, another version or a curious player can spoil a file.</summary>
+/// <summary>What a mutation leaves of a file: null when it is removed, and whether its last good copy is spoilt alike.</summary>
+sealed record Spoilt(byte[]? Bytes, bool InBothCopies = false)
+{
+    /// <summary>Whether the launch must still find the level, the coins and the skins as they were.</summary>
+    public bool LosesNothing { get; init; }
+}
+
+/// <summary>The ways in which a disk, another version, a tool or a curious player can spoil a file.</summary>
 sealed class Mutations(Random random)
 {
     const string Marker = "@@";
+    const int HugeList = 1_000_000;
+    const int HugeShopList = 50_000;
+
+    /// <summary>Fields that keep the player's progress, which a value refused elsewhere must leave alone.</summary>
+    static readonly string[] Progress = ["CurrentLevelId", "ActualLevelId", "coin"];
 
     static readonly int[] OddIds = [0, -1, 1, 9, 12, 16, 22, 24, 99, 1000, int.MaxValue, int.MinValue];
     static readonly string[] OddNumbers = [.. OddIds.Select(id => $"{id}")];
@@ -27,19 +39,55 @@ sealed class Mutations(Random random)
     /// <summary>What has been done so far, in words.</summary>
     public string Description => string.Join("; ", done);
 
-    public byte[] Spoil(string name, byte[] bytes)
+    public Spoilt Spoil(string name, byte[] bytes)
     {
         var at = random.Next(bytes.Length);
-        return random.Next(10) switch
+        var (isRecord, isShop) = (name == Preferences.FileName, name == StoreController.SAVE_FILE_NAME);
+        return random.Next(15) switch
         {
-            0 => Noting($"cut short at {at}", bytes[..at]),
-            1 => Noting<byte[]>($"zero-filled from {at}", [.. bytes[..at], .. new byte[bytes.Length - at]]),
-            2 or 3 => Noting<byte[]>($"bit flipped at {at}",
-                [.. bytes[..at], (byte)(bytes[at] ^ 1 << random.Next(8)), .. bytes[(at + 1)..]]),
-            _ when name == StoreController.SAVE_FILE_NAME => StoreFile.Write(SpoilIds(StoreFile.Read(bytes))),
-            _ when name == Preferences.FileName && at % 5 > 0 => Encoding.UTF8.GetBytes(SpoilSaveRecord(JsonNode.Parse(bytes)!)),
-            _ => Encoding.UTF8.GetBytes(SpoilValue(JsonNode.Parse(bytes)!)),
+            0 => new(Noting($"cut short at {at}", bytes[..at])),
+            1 => new(Noting<byte[]>($"zero-filled from {at}", [.. bytes[..at], .. new byte[bytes.Length - at]])),
+            2 or 3 => new(Noting<byte[]>($"bit flipped at {at}",
+                [.. bytes[..at], (byte)(bytes[at] ^ 1 << random.Next(8)), .. bytes[(at + 1)..]])),
+            10 when isRecord || isShop => new(Noting<byte[]?>("removed, with its copy kept", null)) { LosesNothing = true },
+            11 when isRecord || isShop => new(Noting("emptied to {}", "{}"u8.ToArray())) { LosesNothing = true },
+            12 when isRecord => new(Noting("with its record twice", RecordTwice(bytes))) { LosesNothing = true },
+            13 when isRecord => new(Noting("with a huge list", HugeRecordList(bytes)), InBothCopies: true) { LosesNothing = true },
+            13 when isShop => new(Noting("with a huge list", HugeUnlockList(bytes)), InBothCopies: true) { LosesNothing = true },
+            14 when isRecord => new(Encoding.UTF8.GetBytes(SpoilOneField(JsonNode.Parse(bytes)!)), InBothCopies: true)
+            {
+                LosesNothing = true,
+            },
+            _ when isShop => new(StoreFile.Write(SpoilIds(StoreFile.Read(bytes)))),
+            _ when isRecord && at % 5 > 0 => new(Encoding.UTF8.GetBytes(SpoilSaveRecord(JsonNode.Parse(bytes)!))),
+            _ => new(Encoding.UTF8.GetBytes(SpoilValue(JsonNode.Parse(bytes)!))),
         };
+    }
+
+    /// <summary>A second "Data" key after the first, as an editor or a merge tool might leave it.</summary>
+    static byte[] RecordTwice(byte[] preferences)
+    {
+        var text = Encoding.UTF8.GetString(preferences).TrimEnd();
+        return Encoding.UTF8.GetBytes($"{text[..^1]}, \"{DataManager.dataKey}\": \"{{}}\"}}");
+    }
+
+    static byte[] HugeRecordList(byte[] preferences) => EditRecord(preferences, record =>
+        record["challengeDatas"] = JsonNode.Parse($"[{string.Join(",", Enumerable.Repeat("{}", HugeList))}]"));
+
+    static byte[] HugeUnlockList(byte[] bytes)
+    {
+        var data = StoreFile.Read(bytes);
+        data.unlockedProductsIds = [.. Enumerable.Range(0, HugeShopList).Select(i => data.unlockedProductsIds[i % data.unlockedProductsIds.Count])];
+        return StoreFile.Write(data);
+    }
+
+    static byte[] EditRecord(byte[] preferences, Action<JsonObject> edit)
+    {
+        var root = JsonNode.Parse(preferences)!;
+        var record = JsonNode.Parse((string)root[DataManager.dataKey]!)!.AsObject();
+        edit(record);
+        root[DataManager.dataKey] = record.ToJsonString();
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
     static IEnumerable<JsonNode> Below(JsonNode node) =>
@@ -61,6 +109,24 @@ sealed class Mutations(Random random)
         (data.selectedCharacterSkinId, data.selectedEnvironmentSkinId, data.selectedSmokeId) =
             (Pick(OddIds), Pick(OddIds), Pick(OddIds));
         return Noting(RecordJson.Write(data), data);
+    }
+
+    /// <summary>One field of the record, other than the progress itself, holds a value of a kind that it cannot hold.</summary>
+    string SpoilOneField(JsonNode preferences)
+    {
+        var record = JsonNode.Parse((string)preferences[DataManager.dataKey]!)!.AsObject();
+        var (field, value) = Pick([.. record.Where(member => !Progress.Contains(member.Key))]);
+        var wrong = value?.GetValueKind() switch
+        {
+            JsonValueKind.Number => Pick(["1.5", "\"7\"", "null", "true"]),
+            JsonValueKind.True or JsonValueKind.False => Pick(["1", "null", "\"true\""]),
+            JsonValueKind.String => Pick(["1", "[]"]),
+            _ => Pick(["1", "\"x\"", "true"]),
+        };
+        done.Add($"{field} = {wrong} in both copies");
+        record[field] = JsonNode.Parse(wrong);
+        preferences[DataManager.dataKey] = record.ToJsonString();
+        return preferences.ToJsonString();
     }
 
     string SpoilSaveRecord(JsonNode preferences)

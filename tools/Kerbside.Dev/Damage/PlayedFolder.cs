@@ -4,6 +4,7 @@ namespace Kerbside.Dev.Damage;
 static class PlayedFolder
 {
     const int Level = 44;
+    const int Coins = 4000;
 
     const string RemoteConfig = """
         {
@@ -26,7 +27,13 @@ static class PlayedFolder
 
     static readonly Lazy<MemoryFolder> Played = new(Play);
 
+    static readonly int[] BoughtSkins = [3, 17, 26];
+
     public static MemoryFolder Create() => Played.Value.Copy();
+
+    /// <summary>Whether the level, the coins and the skins are still those of the player who made the folder.</summary>
+    public static bool IsAsPlayed(DataManager saved) =>
+        (saved.CurrentLevelId, saved.coin) == (Level, Coins) && BoughtSkins.All(StoreController.IsProductUnlocked);
 
     static MemoryFolder Play()
     {
@@ -34,7 +41,7 @@ static class PlayedFolder
             .Saving(start => start.challengeDatas[0] = new() { moveUsed = 12, playedForFirstTime = true }));
         game.RunFor(5);
         var saved = DataManager.Instance;
-        (saved.coin, saved.hintItemCount, saved.eventChristmasData.snowFlake, saved.eventCarVipData.pumpkin) = (4000, 2, 35, 6);
+        (saved.coin, saved.hintItemCount, saved.eventChristmasData.snowFlake, saved.eventCarVipData.pumpkin) = (Coins, 2, 35, 6);
         saved.cachedImpressionCounts = [new() { adUnitName = "banner", count = 1 }];
         saved.decorationData.totalItemUserPurchased = 4;
         foreach (var slot in saved.decorationData.roomDatas[0].roomSlotDatas.Take(4))
@@ -44,7 +51,7 @@ static class PlayedFolder
 
         GameInformation.Instance.Random10Bees();
         saved.beeDatas.equipedBeeIdsRoom1 = [1, 2];
-        Array.ForEach([3, 17, 26], StoreController.UnlockProduct);
+        Array.ForEach(BoughtSkins, StoreController.UnlockProduct);
         StoreController.TryToSelectProduct(17);
         GameAudioController.VibrationEnabled = false;
         game.Tap("DailyChallenge");

@@ -6,6 +6,9 @@ public sealed partial class ApplicationController
     const float ClosestRemindersSeconds = 600;
     const int MostReminderDays = 366;
 
+    /// <summary>The platforms keep a few dozen pending reminders at most; more would only cost time at every pause.</summary>
+    public const int MostReminders = 32;
+
     static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", Importance: 3);
 
     readonly List<float> scheduledTimeLefts = [];
@@ -52,6 +55,11 @@ public sealed partial class ApplicationController
             var times = notificationConfig.time_send_noti.Select(hour => midnight.AddHours(hour)).Where(time => time > now);
             foreach (var time in times.Take(Math.Max(1, notificationConfig.max_noti_per_day)))
             {
+                if (scheduledTimeLefts.Count == MostReminders)
+                {
+                    return;
+                }
+
                 ScheduleNotification(title, description, (long)(time - now).TotalSeconds);
             }
         }

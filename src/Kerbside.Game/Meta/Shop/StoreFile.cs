@@ -10,6 +10,12 @@ public static partial class StoreFile
     /// <summary>Far more than a shop can hold, and small enough that no file can ask for much memory.</summary>
     const int LargestSize = 1 << 18;
 
+    /// <summary>
+    /// Far more products than a shop sells. Lists are cut to it, each id once, so that a file read can always be
+    /// written back well within <see cref="LargestSize"/>.
+    /// </summary>
+    const int LongestList = 1000;
+
     static readonly string[] ListNames =
     [
         nameof(StoreSaveData.unlockedProductsIds),
@@ -75,7 +81,7 @@ public static partial class StoreFile
 
         var size = list.GetInt32("_size");
         return list.GetArrayRecord("_items") is SZArrayRecord<int> items && size >= 0 && size <= items.Length
-            ? [.. items.GetArray().Take(size)]
+            ? [.. items.GetArray().Take(size).Distinct().Take(LongestList)]
             : throw new FormatException("A list does not match its array.");
     }
 }

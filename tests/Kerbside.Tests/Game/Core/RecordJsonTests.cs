@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Kerbside.Tests.Game.Core;
 
 public sealed class RecordJsonTests
@@ -65,4 +68,54 @@ public sealed class RecordJsonTests
     [InlineData("""{"lastTimeWatchAdGetGold": "12/31/9999 23:59:59"}""")]
     public void A_value_that_does_not_fit_its_field_is_refused(string json) =>
         Assert.Throws<FormatException>(() => RecordJson.Read<DataManager>(json));
+
+    [Fact]
+    public void The_largest_record_that_can_be_read_is_saved_within_the_size_that_can_be_read()
+    {
+        var largest = (DataManager)Largest(typeof(DataManager));
+        var folder = new MemoryFolder();
+        var preferences = new Preferences(folder);
+        preferences.SetString(DataManager.dataKey, RecordJson.Write(largest));
+
+        Assert.True(preferences.Flush());
+        Assert.InRange(folder.Length(Preferences.FileName), SafeFile.LargestSize / 4, SafeFile.LargestSize);
+        Assert.Equal(RecordJson.Write(largest), RecordJson.Write(new Preferences(folder).GetRecord(
+            DataManager.dataKey, json => RecordJson.Read<DataManager>(json))!));
+    }
+
+    /// <summary>A record whose every list is as long as reading allows, of entries whose every value takes the most room.</summary>
+    static object Largest(Type type, int count = 0) => type switch
+    {
+        _ when type == typeof(string) => new string('\u0001', RecordJson.LongestText),
+        _ when type == typeof(int) => int.MinValue,
+        _ when type == typeof(long) => long.MinValue,
+        _ when type == typeof(float) => -1.17549435E-38f,
+        _ when type == typeof(double) => -2.2250738585072014E-308,
+        _ when type == typeof(DateTime) => new DateTime(9000, 12, 31),
+        _ when type == typeof(bool) => false,
+        { IsEnum: true } => Enum.ToObject(type, int.MinValue),
+        { IsGenericType: true } => Filled((IList)Activator.CreateInstance(type)!, type.GenericTypeArguments[0], count),
+        _ => Fields(Activator.CreateInstance(type)!),
+    };
+
+    static IList Filled(IList list, Type itemType, int count)
+    {
+        list.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            list.Add(Largest(itemType));
+        }
+
+        return list;
+    }
+
+    static object Fields(object record)
+    {
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            field.SetValue(record, Largest(field.FieldType, RecordJson.LongestListOf(field)));
+        }
+
+        return record;
+    }
 }

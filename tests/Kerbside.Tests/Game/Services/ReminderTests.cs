@@ -30,6 +30,30 @@ public sealed class ReminderTests
     }
 
     [Theory]
+    [InlineData(1_000_000_000, 3429, 3429)]
+    [InlineData(365, 96, 96)]
+    public void However_many_reminders_the_remote_values_ask_for_a_few_dozen_are_kept(int days, int times, int perDay)
+    {
+        var hours = string.Join(",", Enumerable.Range(0, times).Select(i => $"{24.0 * i / times:0.####}"));
+        var now = new DateTimeOffset(2026, 3, 11, 10, 0, 0, TimeSpan.Zero);
+        using var game = new GameDriver(new()
+        {
+            Now = now,
+            RemoteConfig = $$"""
+                { "NotificationConfig": { "max_noti_per_day": {{perDay}}, "time_send_noti": [{{hours}}],
+                  "number_of_day_repeat_noti": {{days}} } }
+                """,
+        });
+
+        var fireTimes = Leave(game).Select(reminder => reminder.FireTime).ToList();
+
+        Assert.Equal(ApplicationController.MostReminders, fireTimes.Count);
+        Assert.Equal(fireTimes.Order(), fireTimes);
+        Assert.True(fireTimes[0] > now.UtcDateTime);
+        Assert.InRange(game.Folder.Length(OfflineNotifications.FileName), 1, 8 << 10);
+    }
+
+    [Theory]
     [InlineData(3, 0, 1, 10)]
     [InlineData(12, 0, 2, 10)]
     [InlineData(12, 2, 3, 0)]
