@@ -40,24 +40,13 @@ public partial class LocaleTests
     [Fact]
     public void Every_term_written_in_the_code_stands_in_the_English_table()
     {
-        var terms = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+        var terms = Directory.EnumerateFiles(SourceTree.Folder("src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => WrittenTerm().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
 
         Assert.NotEmpty(terms);
         Assert.Empty(terms.Except(LocaleTables.Of(Languages.English).Keys));
-    }
-
-    static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Kerbside.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests are not running from a source tree");
-        }
-
-        return Path.Combine(folder.FullName, "src");
     }
 
     [Theory]

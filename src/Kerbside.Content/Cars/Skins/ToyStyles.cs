@@ -139,7 +139,7 @@ static class ToyStyles
 
     public static CarStyle Rocket => new()
     {
-        Colors = Paints.Of(0xEF4B4B, 0x3F7BF2, 0x20B8A6, 0x9A5CF0, 0xFF8A3D),
+        Colors = [.. Paints.Of(0xEF4B4B, 0x3F7BF2, 0x20B8A6, 0x9A5CF0), Paints.Orange],
         Roundness = 1.5f,
         Headroom = 0.9f,
         WheelRadius = 0.34f,

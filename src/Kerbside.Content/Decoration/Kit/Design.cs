@@ -15,8 +15,8 @@ sealed record Colours(Color Main, Color Accent, Color Wood, Color Wall)
     public const uint Walnut = 0x9A6442;
     public const uint Birch = 0xEBCB9B;
 
-    public Colours(uint main, uint accent, uint wood, uint wall)
-        : this(Color.Hex(main), Color.Hex(accent), Color.Hex(wood), Color.Hex(wall))
+    public Colours(Color main, Color accent, uint wood, uint wall)
+        : this(main, accent, Color.Hex(wood), Color.Hex(wall))
     {
     }
 

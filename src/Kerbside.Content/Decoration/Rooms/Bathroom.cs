@@ -11,9 +11,9 @@ static class Bathroom
         "Bathroom",
         Schemes:
         [
-            new(main: 0x2EC4B6, accent: 0xFF8FB1, Colours.Oak, wall: 0xA5DDF5),
-            new(main: 0xFF9F68, accent: 0x3D8BFF, Colours.Birch, wall: 0xD5F0CF),
-            new(main: 0x7C6BFF, accent: 0xFFC233, Colours.Walnut, wall: 0xFFDDD2),
+            new(main: Palette.Teal, accent: Color.Hex(0xFF8FB1), Colours.Oak, wall: 0xA5DDF5),
+            new(main: Color.Hex(0xFF9F68), accent: Palette.Blue, Colours.Birch, wall: 0xD5F0CF),
+            new(main: Color.Hex(0x7C6BFF), accent: Palette.Yellow, Colours.Walnut, wall: 0xFFDDD2),
         ],
         Walls: [Wallpapers.Tiles, Wallpapers.Diamonds, Wallpapers.Boards],
         Floors: [Floorings.Chequers, Floorings.Tiles, Floorings.Boards],

@@ -11,9 +11,9 @@ static class Bedroom
         "Bedroom",
         Schemes:
         [
-            new(main: 0xA06BFF, accent: 0xFFC233, Colours.Birch, wall: 0xFFD6E4),
-            new(main: 0xFF8FB1, accent: 0x2EC4B6, Colours.Walnut, wall: 0xCFE6C8),
-            new(main: 0x3D8BFF, accent: 0xFF5A5F, Colours.Oak, wall: 0x9FB6EE),
+            new(main: Palette.Purple, accent: Palette.Yellow, Colours.Birch, wall: 0xFFD6E4),
+            new(main: Color.Hex(0xFF8FB1), accent: Palette.Teal, Colours.Walnut, wall: 0xCFE6C8),
+            new(main: Palette.Blue, accent: Palette.Red, Colours.Oak, wall: 0x9FB6EE),
         ],
         Walls: [Wallpapers.Hearts, Wallpapers.Panelling, Wallpapers.Stars],
         Floors: [Floorings.Boards, Floorings.Carpet, Floorings.Parquet],

@@ -11,9 +11,9 @@ static class Garage
         "Garage",
         Schemes:
         [
-            new(main: 0x3D8BFF, accent: 0xFF5A5F, Colours.Oak, wall: 0xF2B79A),
-            new(main: 0xFF8A3D, accent: 0x2EC4B6, Colours.Birch, wall: 0xBFD4E8),
-            new(main: 0xFF6B8B, accent: 0xFFC233, Colours.Walnut, wall: 0xBDE8D6),
+            new(main: Palette.Blue, accent: Palette.Red, Colours.Oak, wall: 0xF2B79A),
+            new(main: Palette.Orange, accent: Palette.Teal, Colours.Birch, wall: 0xBFD4E8),
+            new(main: Color.Hex(0xFF6B8B), accent: Palette.Yellow, Colours.Walnut, wall: 0xBDE8D6),
         ],
         Walls: [Wallpapers.Bricks, Wallpapers.Boards, Wallpapers.Tiles],
         Floors: [Floorings.ParkingBay, Floorings.Chequers, Floorings.Paving],

@@ -10,9 +10,9 @@ static class Greenhouse
         "Greenhouse",
         Schemes:
         [
-            new(main: 0x2EC4B6, accent: 0xFF6B6B, Colours.Oak, wall: 0xB5E6FA),
-            new(main: 0xFF8FB1, accent: 0xA06BFF, Colours.Birch, wall: 0xFFD9B8),
-            new(main: 0x3D8BFF, accent: 0xFFC233, Colours.Walnut, wall: 0xBFE8FF),
+            new(main: Palette.Teal, accent: Color.Hex(0xFF6B6B), Colours.Oak, wall: 0xB5E6FA),
+            new(main: Color.Hex(0xFF8FB1), accent: Palette.Purple, Colours.Birch, wall: 0xFFD9B8),
+            new(main: Palette.Blue, accent: Palette.Yellow, Colours.Walnut, wall: 0xBFE8FF),
         ],
         Walls: [Wallpapers.Glass, Wallpapers.Bricks, Wallpapers.Hills],
         Floors: [Floorings.Paving, Floorings.Tiles, Floorings.Lawn],

@@ -11,9 +11,9 @@ static class Kitchen
         "Kitchen",
         Schemes:
         [
-            new(main: 0xFF6B6B, accent: 0xFFC233, Colours.Oak, wall: 0xBDEBDD),
-            new(main: 0x3D8BFF, accent: 0xFF8A3D, Colours.Birch, wall: 0xFFE9A8),
-            new(main: 0x58B87A, accent: 0xFF6B6B, Colours.Walnut, wall: 0xFFD2BC),
+            new(main: Color.Hex(0xFF6B6B), accent: Palette.Yellow, Colours.Oak, wall: 0xBDEBDD),
+            new(main: Palette.Blue, accent: Palette.Orange, Colours.Birch, wall: 0xFFE9A8),
+            new(main: Color.Hex(0x58B87A), accent: Color.Hex(0xFF6B6B), Colours.Walnut, wall: 0xFFD2BC),
         ],
         Walls: [Wallpapers.Tiles, Wallpapers.Dots, Wallpapers.Bricks],
         Floors: [Floorings.Chequers, Floorings.Tiles, Floorings.Boards],

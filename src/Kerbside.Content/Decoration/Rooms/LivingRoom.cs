@@ -10,9 +10,9 @@ static class LivingRoom
         "Living room",
         Schemes:
         [
-            new(main: 0x2EC4B6, accent: 0xFF8A3D, Colours.Oak, wall: 0xFFD9A0),
-            new(main: 0xFF6B7A, accent: 0xFFC233, Colours.Walnut, wall: 0xA8DCE8),
-            new(main: 0x5C8DFF, accent: 0xFF8FB1, Colours.Birch, wall: 0xD9C9FF),
+            new(main: Palette.Teal, accent: Palette.Orange, Colours.Oak, wall: 0xFFD9A0),
+            new(main: Color.Hex(0xFF6B7A), accent: Palette.Yellow, Colours.Walnut, wall: 0xA8DCE8),
+            new(main: Color.Hex(0x5C8DFF), accent: Color.Hex(0xFF8FB1), Colours.Birch, wall: 0xD9C9FF),
         ],
         Walls: [Wallpapers.Stripes, Wallpapers.Panelling, Wallpapers.Diamonds],
         Floors: [Floorings.Boards, Floorings.Parquet, Floorings.Carpet],

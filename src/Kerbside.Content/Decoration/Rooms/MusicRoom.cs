@@ -11,9 +11,9 @@ static class MusicRoom
         "Music room",
         Schemes:
         [
-            new(main: 0xFF5A5F, accent: 0xFFC233, Colours.Walnut, wall: 0xB79BF0),
-            new(main: 0x2EC4B6, accent: 0xFF8A3D, Colours.Oak, wall: 0xFFB8A8),
-            new(main: 0x3D8BFF, accent: 0xFF6BB5, Colours.Birch, wall: 0xFFE08A),
+            new(main: Palette.Red, accent: Palette.Yellow, Colours.Walnut, wall: 0xB79BF0),
+            new(main: Palette.Teal, accent: Palette.Orange, Colours.Oak, wall: 0xFFB8A8),
+            new(main: Palette.Blue, accent: Color.Hex(0xFF6BB5), Colours.Birch, wall: 0xFFE08A),
         ],
         Walls: [Wallpapers.Diamonds, Wallpapers.Bricks, Wallpapers.Stripes],
         Floors: [Floorings.Parquet, Floorings.Chequers, Floorings.Boards],

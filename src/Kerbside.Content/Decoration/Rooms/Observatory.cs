@@ -12,9 +12,9 @@ static class Observatory
         "Observatory",
         Schemes:
         [
-            new(main: 0xA06BFF, accent: 0xFF5A5F, Colours.Oak, wall: 0x46569E),
-            new(main: 0x2EC4B6, accent: 0xFF8A3D, Colours.Birch, wall: 0x8A73D1),
-            new(main: 0x3D8BFF, accent: 0xFFC233, Colours.Walnut, wall: 0x4F9DB8),
+            new(main: Palette.Purple, accent: Palette.Red, Colours.Oak, wall: 0x46569E),
+            new(main: Palette.Teal, accent: Palette.Orange, Colours.Birch, wall: 0x8A73D1),
+            new(main: Palette.Blue, accent: Palette.Yellow, Colours.Walnut, wall: 0x4F9DB8),
         ],
         Walls: [Wallpapers.Stars, Wallpapers.Diamonds, Wallpapers.Panelling],
         Floors: [Floorings.Tiles, Floorings.Paving, Floorings.Parquet],

@@ -12,9 +12,9 @@ static class Playroom
         "Playroom",
         Schemes:
         [
-            new(main: 0xFF6B6B, accent: 0xFFC233, Colours.Oak, wall: 0xA9DFFF),
-            new(main: 0xA06BFF, accent: 0xFF8FB1, Colours.Birch, wall: 0xFFE9A0),
-            new(main: 0x2EC4B6, accent: 0xFF8A3D, Colours.Oak, wall: 0xC9B8FF),
+            new(main: Color.Hex(0xFF6B6B), accent: Palette.Yellow, Colours.Oak, wall: 0xA9DFFF),
+            new(main: Palette.Purple, accent: Color.Hex(0xFF8FB1), Colours.Birch, wall: 0xFFE9A0),
+            new(main: Palette.Teal, accent: Palette.Orange, Colours.Oak, wall: 0xC9B8FF),
         ],
         Walls: [Wallpapers.Hills, Wallpapers.Dots, Wallpapers.Stars],
         Floors: [Floorings.Mats, Floorings.Carpet, Floorings.Boards],

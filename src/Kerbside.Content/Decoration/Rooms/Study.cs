@@ -11,9 +11,9 @@ static class Study
         "Study",
         Schemes:
         [
-            new(main: 0xD9534F, accent: 0xFFC233, Colours.Walnut, wall: 0x7FB89A),
-            new(main: 0x3D8BFF, accent: 0xFF8A3D, Colours.Oak, wall: 0xF2DDB6),
-            new(main: 0x2E9E83, accent: 0xFF8FB1, Colours.Birch, wall: 0xE3A98F),
+            new(main: Color.Hex(0xD9534F), accent: Palette.Yellow, Colours.Walnut, wall: 0x7FB89A),
+            new(main: Palette.Blue, accent: Palette.Orange, Colours.Oak, wall: 0xF2DDB6),
+            new(main: Color.Hex(0x2E9E83), accent: Color.Hex(0xFF8FB1), Colours.Birch, wall: 0xE3A98F),
         ],
         Walls: [Wallpapers.Panelling, Wallpapers.Stripes, Wallpapers.Bricks],
         Floors: [Floorings.Parquet, Floorings.Boards, Floorings.Carpet],

@@ -3,7 +3,7 @@ namespace Kerbside.Content.Events.Art;
 /// <summary>The word event's letters, A to Z, each a pen stroke on a bubble.</summary>
 public static class Alphabet
 {
-    static readonly string[] Colours = ["#FF5A5F", "#2EC4B6", "#A06BFF", "#FF8A3D", "#3D8BFF"];
+    static readonly string[] Colours = [Palette.Red.Css, Palette.Teal.Css, Palette.Purple.Css, Palette.Orange.Css, Palette.Blue.Css];
 
     static readonly string[] Strokes =
     [
@@ -39,9 +39,9 @@ public static class Alphabet
 
     static Sprite Bubble(string stroke, int index) => new VectorSprite(() => $"""
         <svg viewBox='0 0 100 100' fill='none' stroke-linejoin='round' stroke-linecap='round'>
-          <circle cx='50' cy='50' r='46' fill='{Colours[index % Colours.Length]}' stroke='#26354F' stroke-width='5'/>
+          <circle cx='50' cy='50' r='46' fill='{Colours[index % Colours.Length]}' stroke='{Palette.Ink.Css}' stroke-width='5'/>
           <path d='M16 38A36 36 0 0 1 38 16' stroke='white' stroke-width='5' opacity='.5'/>
-          <path d='{stroke}' stroke='#26354F' stroke-width='16'/>
+          <path d='{stroke}' stroke='{Palette.Ink.Css}' stroke-width='16'/>
           <path d='{stroke}' stroke='white' stroke-width='9'/>
         </svg>
         """);

@@ -3,11 +3,15 @@ namespace Kerbside.Content.Events.Art;
 /// <summary>Portraits for the leaderboard, put together from a few parts so that no two rivals look alike.</summary>
 public static class Avatars
 {
-    const string Ink = "#26354F";
+    static readonly string Ink = Palette.Ink.Css;
 
     // The lists' lengths share few factors, so that counting through them meets a combination again only after hundreds.
     static readonly string[] Backdrops = ["#FFB3B5", "#FFE199", "#9BE5DE", "#A9CBFF", "#D3BAFF", "#FFC8A3", "#BFE9AE"];
-    static readonly string[] Shirts = ["#3D8BFF", "#A06BFF", "#FF5A5F", "#FF8A3D", "#2EC4B6", "#FFC233", "#F7F7FA"];
+    static readonly string[] Shirts =
+    [
+        Palette.Blue.Css, Palette.Purple.Css, Palette.Red.Css, Palette.Orange.Css, Palette.Teal.Css, Palette.Yellow.Css,
+        Palette.White.Css,
+    ];
     static readonly string[] Skins = ["#FFD9B8", "#C68A5B", "#F2BE92", "#8D5A3B", "#E3A776"];
     static readonly string[] HairColours = ["#3A2A26", "#E8B23A", "#7A4A2B", "#D9622B", "#2B2F45", "#D8DCE6"];
 
@@ -28,15 +32,15 @@ public static class Avatars
     [
         "",
         "<g fill='#FFFFFF59' stroke-width='2.5'><circle cx='40' cy='49' r='7.5'/><circle cx='60' cy='49' r='7.5'/></g>",
-        "<g fill='#FF5A5F' stroke='none' opacity='.45'><circle cx='35' cy='57' r='4'/><circle cx='65' cy='57' r='4'/></g>",
+        $"<g fill='{Palette.Red.Css}' stroke='none' opacity='.45'><circle cx='35' cy='57' r='4'/><circle cx='65' cy='57' r='4'/></g>",
         $"<path d='M30 44H70V49C70 57 54 57 52 48H48C46 57 30 57 30 49Z' fill='{Ink}'/>",
     ];
 
     /// <summary>The player wears a chauffeur's cap, which no rival has.</summary>
-    public static Sprite Player { get; } = Portrait("#FFC233", "#3D8BFF", "#F2BE92", behind: "", inFront: """
-        <path d='M26 35L20 22C36 8 64 8 80 22L74 35Z' fill='#3D8BFF'/>
-        <path d='M26 35H74C66 44 34 44 26 35Z' fill='#26354F'/>
-        <circle cx='50' cy='24' r='4.5' fill='#FFC233'/>
+    public static Sprite Player { get; } = Portrait(Palette.Yellow.Css, Palette.Blue.Css, "#F2BE92", behind: "", inFront: $"""
+        <path d='M26 35L20 22C36 8 64 8 80 22L74 35Z' fill='{Palette.Blue.Css}'/>
+        <path d='M26 35H74C66 44 34 44 26 35Z' fill='{Ink}'/>
+        <circle cx='50' cy='24' r='4.5' fill='{Palette.Yellow.Css}'/>
         """);
 
     public static Sprite Rival(int number)
