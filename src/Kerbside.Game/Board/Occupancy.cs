@@ -10,12 +10,12 @@ public static class Occupancy
     public static Footprint CellsAt(Vector3 centre, Point size, int heading) =>
         GridRule.FootprintOf(size, GridRule.AnchorAt(centre, size, heading, LevelController.CurrentLevel.size.Y), heading);
 
-    /// <summary>The car or the raised obstacle that holds any of these cells.</summary>
+    /// <summary>The car, the raised obstacle or the robot that holds any of these cells.</summary>
     public static Node? FindHolder(Footprint cells, MovableController asker)
     {
         foreach (var obstacle in LevelObjectsSpawner.Obstacles)
         {
-            if (obstacle.IsBlocking && obstacle.Cells.Overlaps(cells))
+            if (obstacle.Holds(cells))
             {
                 return obstacle.Node;
             }

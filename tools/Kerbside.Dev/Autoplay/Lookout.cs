@@ -46,16 +46,23 @@ public sealed class Lookout
         LevelObjectsSpawner.Obstacles.Find(obstacle => obstacle.isRedirectingArrow && obstacle.Cells.Overlaps(cells));
 
     static bool IsStoppedAt(Footprint cells, MovableController car) =>
-        Occupancy.FindHolder(cells, car) is { } holder
+        StandingHolder(cells, car) is { } holder
             && holder.Find<ObstacleController>()?.Data.obstacle.kind != ObstacleKind.Bollard;
+
+    /// <summary>What holds the cells and stays there: the robots are followed on their walk instead.</summary>
+    static Node? StandingHolder(Footprint cells, MovableController car) =>
+        Occupancy.FindHolder(cells, car) is { } holder && holder.Find<ObstacleController>() is not { isRobot: true }
+            ? holder
+            : Occupancy.FindCar(cells, car)?.Node;
 
     static bool StaysAway(ObstacleController robot, List<(Footprint Cells, float Seconds)> drive, MovableController car)
     {
         const float Tick = 0.05f;
-        const float Graze = 0.05f;
+        // A robot holds every cell that its body reaches into, and a car claims each cell a little before it gets there.
+        const float Margin = 0.5f;
         var (rows, size) = (LevelController.CurrentLevel.size.Y, robot.Data.obstacle.size);
         var (place, way) = (robot.Position, robot.robotCurrentDirection);
-        var reach = MathF.Max(size.X, size.Y) / 2f - Graze;
+        var reach = MathF.Max(size.X, size.Y) / 2f + Margin;
         for (var time = 0f; drive.Count > 0 && time <= drive[^1].Seconds; time += Tick)
         {
             var (x, row) = (place.X, rows - place.Z);
@@ -75,7 +82,7 @@ public sealed class Lookout
     static bool TurnsRoundAt(Footprint cells, MovableController car, Vector3 place, Vector3 way)
     {
         var grid = LevelController.CurrentLevel.size;
-        var met = Occupancy.FindHolder(cells, car)?.Position
+        var met = StandingHolder(cells, car)?.Position
             ?? ArrowUnder(cells)?.Position
             ?? (cells.IsInside(grid) ? place : 2 * place - new Vector3(grid.X, 0, grid.Y) / 2);
         return Vector3.Dot(met - place, way) > 0;

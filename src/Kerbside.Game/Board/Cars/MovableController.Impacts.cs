@@ -108,7 +108,8 @@ public sealed partial class MovableController : IContactListener
             obstacle.Collide(movementDirection);
             CountBump(MissionType.BumbObstacle);
         }
-        else if (!isUnderAttack)
+        // A robot that has stopped, to attack another car or to walk back, is met like anything else that stands.
+        else if (!isUnderAttack && obstacle.robotMoving)
         {
             (isUnderAttack, passedRobot) = (true, obstacle);
             Run(GameController.instance.HitRobotLose(this, obstacle));

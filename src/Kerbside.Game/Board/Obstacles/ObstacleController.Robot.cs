@@ -8,6 +8,12 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
     /// <summary>After a turn the robot hops as far as it would walk in this time, to get clear of what it touched.</summary>
     const float HopSeconds = 0.2f;
 
+    /// <summary>How far into a cell the robot's body may reach before the cell counts as its own.</summary>
+    const float CellTolerance = 0.01f;
+
+    /// <summary>How far ahead a walking robot looks for a car that stands in its way.</summary>
+    const float LookAhead = 0.05f;
+
     Tween? turningRound;
 
     public bool isRobot { get; init; }
@@ -26,6 +32,12 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
     public Vector3 robotCurrentDirection { get; private set; }
 
     public bool isRobotTurningAround => turningRound is { IsActive: true };
+
+    /// <summary>
+    /// The cells that the robot's body covers where it stands now. They are its own while it walks, turns, stands or
+    /// attacks, whether or not its collider is on.
+    /// </summary>
+    public Footprint BodyCells => BodyCellsAt(Position);
 
     public void RobotSetMoving(bool moving)
     {
@@ -60,7 +72,32 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
         {
             rb?.Velocity = robotCurrentDirection * robotSpeed;
             Node.Rotation = Maths.LookRotation(robotCurrentDirection);
+            TurnAtStandingCar();
         }
+    }
+
+    // A car on its cells turns the robot before the two touch, so that the robot never steps onto them: a car that is
+    // turning at an arrow has no collider to touch.
+    void TurnAtStandingCar()
+    {
+        if (Occupancy.FindCar(BodyCellsAt(Position + robotCurrentDirection * LookAhead)) is { isMoving: false } car
+            && !car.Cells!.Value.Overlaps(BodyCells))
+        {
+            TurnArround(car.Node);
+        }
+    }
+
+    Footprint BodyCellsAt(Vector3 centre)
+    {
+        // The body is the collider, which is there even while it is switched off.
+        var size = blockingCollider.Size;
+        var half = (MathF.Abs(robotCurrentDirection.X) > 0 ? new Vector2(size.Z, size.X) : new Vector2(size.X, size.Z)) / 2;
+        var fromTop = LevelController.CurrentLevel.size.Y - centre.Z;
+        var (left, right) = (Cell(centre.X - half.X + CellTolerance), Cell(centre.X + half.X - CellTolerance) + 1);
+        var (top, bottom) = (Cell(fromTop - half.Y + CellTolerance), Cell(fromTop + half.Y - CellTolerance) + 1);
+        return new Footprint(left, top, right - left, bottom - top);
+
+        static int Cell(float at) => (int)MathF.Floor(at);
     }
 
     void StartPatrol()
@@ -82,7 +119,14 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
         rb?.Velocity = default;
         blockingCollider.Enabled = false;
         turningRound = Node.TweenRotation(Maths.LookRotation(away), TurnRoundDuration).Then(() =>
-            turningRound = Node.TweenPosition(Position + away * robotSpeed * HopSeconds, TurnRoundDuration)
+            turningRound = Node.TweenPosition(Position + Hop(away), TurnRoundDuration)
                 .Then(() => blockingCollider.Enabled = true));
+    }
+
+    // The hop has no collider to stop it, so it is not made onto a car's cells.
+    Vector3 Hop(Vector3 away)
+    {
+        var hop = away * robotSpeed * HopSeconds;
+        return Occupancy.FindCar(BodyCellsAt(Position + hop)) is { } car && !car.Cells!.Value.Overlaps(BodyCells) ? default : hop;
     }
 }

@@ -98,4 +98,22 @@ public class ObstacleTests
         Assert.Equal((new Footprint(6, 13, 2, 4), 0), (Lots.StandsOn(car), car.Position.Y));
         Assert.True(robot.robotMoving);
     }
+
+    [Fact]
+    public void A_robot_that_is_attacking_stops_other_cars_at_its_cells_and_throws_only_the_first()
+    {
+        using var game = GameDriver.Playing(RobotAisle.Car(6, 0, 180));
+        var (first, second, robot) = (game.Car(0), game.Car(1), LevelObjectsSpawner.GetAllRobots()[0]);
+        game.RunUntil(() => robot.Position.X < 6.1f);
+
+        game.Flick(first, Direction.up);
+        game.RunUntil(() => !robot.robotMoving, 2);
+        game.Flick(second, Direction.down);
+        game.RunUntil(() => second.IsParked, 2);
+
+        Assert.False(second.Cells!.Value.Overlaps(robot.BodyCells));
+        Assert.Equal((new Footprint(6, 2, 2, 4), false), (Lots.StandsOn(second), second.rb.UseGravity));
+        game.RunUntil(() => game.OpenPopups.Count > 0, 5);
+        Assert.Single(game.OpenPopups);
+    }
 }

@@ -93,7 +93,7 @@ public class SwipeStormTests
         Assert.Equal((90, true, isHemmedIn), (car.Heading, car.IsFinishing, highest > 0));
     }
 
-    static void SwipeAtRandom(SeededRandom random, float swipes)
+    internal static void SwipeAtRandom(SeededRandom random, float swipes)
     {
         for (var chance = swipes; random.Value < chance; chance--)
         {
@@ -101,10 +101,11 @@ public class SwipeStormTests
         }
     }
 
-    static void AssertNothingIsInsideAnother(float deepest = DeepestDent)
+    /// <summary>A robot's body counts whether or not its collider is on, and a car that a robot has thrown is out of play.</summary>
+    internal static void AssertNothingIsInsideAnother(float deepest = DeepestDent)
     {
-        var cars = LevelObjectsSpawner.Movables.ConvertAll(car => car.collider);
-        var raised = LevelObjectsSpawner.Obstacles.Where(it => it.IsBlocking).Select(it => it.blockingCollider).ToList();
+        var cars = LevelObjectsSpawner.Movables.Where(car => !car.rb.UseGravity).Select(car => car.collider).ToList();
+        var raised = LevelObjectsSpawner.Obstacles.Where(it => it.IsBlocking || it.isRobot).Select(it => it.blockingCollider).ToList();
         for (var i = 0; i < cars.Count; i++)
         {
             foreach (var other in cars[..i].Concat(raised))
@@ -126,10 +127,14 @@ public class SwipeStormTests
         return axes.Min(axis =>
             Reach(a, axis) + Reach(b, axis) - MathF.Abs(Vector3.Dot(a.Bounds.Centre - b.Bounds.Centre, axis)));
 
-        static Vector3[] Axes(BoxCollider box) => [box.Node.Forward, Vector3.Cross(box.Node.Forward, Vector3.UnitY)];
+        static Vector3[] Axes(BoxCollider box) => [Turn(box).Turn(Vector3.UnitZ), Turn(box).Turn(Vector3.UnitX)];
 
         static float Reach(BoxCollider box, Vector3 axis) =>
-            Vector3.Dot(Vector3.Abs(Quaternion.Inverse(box.Node.Rotation).Turn(axis)), box.Size / 2);
+            Vector3.Dot(Vector3.Abs(Quaternion.Inverse(Turn(box)).Turn(axis)), box.Size / 2);
+
+        // A robot's body is round: it holds the same cells whichever way it looks.
+        static Quaternion Turn(BoxCollider box) =>
+            box.Node.Find<ObstacleController>() is { isRobot: true } ? Quaternion.Identity : box.Node.Rotation;
     }
 
     static Level WalledLot(SeededRandom random, int cars)
