@@ -14,8 +14,6 @@ static class IcuLocales
     /// <summary>Arabic keeps the digits that the rest of the game shows, among them clock times and prices.</summary>
     public static byte[] ForNumbers(string language) => Terminated(language == Arabic ? "ar@numbers=latn" : Name(language));
 
-    public static bool IsRightToLeft(string language) => language == Arabic;
-
     static string Name(string language) => language switch
     {
         "zh-CN" => "zh_Hans_CN",

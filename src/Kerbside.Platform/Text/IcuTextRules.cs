@@ -108,7 +108,7 @@ sealed unsafe class IcuTextRules : ITextRules
     }
 
     public bool IsRightToLeft(string paragraph, string language) => WithBidi(paragraph, FromFirstStrongLetter, bidi =>
-        bidiParagraphLevel(bidi) == RightToLeftLevel || (IcuLocales.IsRightToLeft(language) && bidiDirection(bidi) != LeftToRight));
+        bidiParagraphLevel(bidi) == RightToLeftLevel || (Languages.IsRightToLeft(language) && bidiDirection(bidi) != LeftToRight));
 
     public IReadOnlyList<DirectionRun> VisualRuns(string line, bool rightToLeft) =>
         WithBidi(line, rightToLeft ? RightToLeftLevel : (byte)0, bidi =>
