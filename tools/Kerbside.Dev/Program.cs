@@ -23,6 +23,11 @@ static class Program
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
         new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
         new("package", Packaging.PackageCommand.Usage, "builds the game for players into dist/", Packaging.PackageCommand.Run),
+        new(
+            "pointer-script",
+            Packaging.PointerScriptCommand.Usage,
+            "prints the clicks and drags that win the first level, for a window of that size",
+            Packaging.PointerScriptCommand.Run),
         new("fonts", "", "cuts the carried fonts down to the characters the game shows", Fonts.FontsCommand.Run),
         new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
         new("kills", "[--seed S] [--runs N] [--only win|gift|pass]", "kills the game while it pays, and counts what the next launch has", Kills.KillsCommand.Run),

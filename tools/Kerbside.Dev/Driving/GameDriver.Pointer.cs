@@ -46,8 +46,12 @@ public partial class GameDriver
         TapAt(widget.ScreenArea.Centre);
     }
 
+    /// <summary>Raised at each tap, with the same point twice, and at each drag, with where it starts and ends.</summary>
+    public event Action<Vector2, Vector2>? Pointed;
+
     public void TapAt(Vector2 position)
     {
+        Pointed?.Invoke(position, position);
         World.Pointer.Press(position);
         World.Pointer.Release(position);
         Step();
@@ -55,6 +59,7 @@ public partial class GameDriver
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        Pointed?.Invoke(from, to);
         World.Pointer.Press(from);
         World.Pointer.Move(Vector2.Lerp(from, to, 0.5f));
         World.Pointer.Release(to);
