@@ -30,7 +30,11 @@ static class Program
             Packaging.PointerScriptCommand.Run),
         new("fonts", "", "cuts the carried fonts down to the characters the game shows", Fonts.FontsCommand.Run),
         new("damage", "[--seed S] [--count N]", "launches the game on spoilt save files", Damage.DamageCommand.Run),
-        new("kills", "[--seed S] [--runs N] [--only win|gift|pass]", "kills the game while it pays, and counts what the next launch has", Kills.KillsCommand.Run),
+        new(
+            "kills",
+            "[--seed S] [--runs N] [--only win|gift|pass|shop|room|pet]",
+            "kills the game while it pays or is paid, and counts what the next launch has",
+            Kills.KillsCommand.Run),
         new("sounds", "DIR", "writes every clip and music loop as a wave file, and checks its edges and level", Sounds.SoundsCommand.Run),
     ];
 

@@ -115,7 +115,7 @@ public partial class GameDriver : IDisposable
 
     World Launch(bool isFirst)
     {
-        var world = new WorldSetup((IDataFolder?)Options.Disk ?? Folder, Time, Options.Seed) { Locales = [Options.Locale], Listener = Hear }.CreateWorld();
+        var world = new WorldSetup(Folder, Time, Options.Seed) { Locales = [Options.Locale], Listener = Hear }.CreateWorld();
         SetUpServices(world.Get<OfflineServices>());
         if (isFirst)
         {

@@ -16,11 +16,8 @@ public sealed partial record GameOptions
     /// </summary>
     public string Locale => Language == "zh" ? "zh-Hant" : Language;
 
-    /// <summary>None gives an empty folder in memory.</summary>
+    /// <summary>None gives an empty folder in memory. A folder on disk lets another process look at the game's files.</summary>
     public IDataFolder? Folder { get; init; }
-
-    /// <summary>A folder on disk to play on in place of <see cref="Folder"/>, for a game that another process looks at.</summary>
-    public DiskFolder? Disk { get; init; }
 
     /// <summary>Runs at the first launch, once the services stand and before the scene is built.</summary>
     public Action<World>? Prepare { get; init; }

@@ -5,9 +5,12 @@ namespace Kerbside.Dev.Kills;
 /// <summary>One reward to be interrupted: how the child plays up to it and through it, and what the next launch must hold.</summary>
 abstract class KillTrial
 {
-    public static IReadOnlyList<KillTrial> All { get; } = [new WinKill(), new GiftKill(), new PassKill()];
+    public static IReadOnlyList<KillTrial> All { get; } = [new WinKill(), new GiftKill(), new PassKill(), .. Purchase.All.Select(purchase => new PurchaseKill(purchase))];
 
     public abstract string Name { get; }
+
+    /// <summary>What a kill that the next launch survives has shown, in words.</summary>
+    public virtual string Holds => "left the reward exactly once";
 
     /// <summary>How long after the child announces the reward it may be killed.</summary>
     public abstract TimeSpan Window { get; }
@@ -20,7 +23,7 @@ abstract class KillTrial
     /// <summary>In the parent: launches the game on what the child left, and answers what is wrong with it.</summary>
     public abstract string? Check(DiskFolder folder, Tally before);
 
-    protected static GameOptions On(DiskFolder folder) => new() { Disk = folder, Faults = ServiceFault.InterstitialLoad };
+    protected static GameOptions On(DiskFolder folder) => new() { Folder = folder, Faults = ServiceFault.InterstitialLoad };
 
     protected static DataManager Saved => DataManager.Instance;
 

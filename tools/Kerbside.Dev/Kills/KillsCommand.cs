@@ -42,7 +42,7 @@ static class KillsCommand
                 .OfType<string>()
                 .ToList();
             failures.ForEach(Console.WriteLine);
-            Console.WriteLine($"{trial.Name}: {runs - failures.Count} of {runs} kills left the reward exactly once");
+            Console.WriteLine($"{trial.Name}: {runs - failures.Count} of {runs} kills {trial.Holds}");
             failed += failures.Count;
         }
 
