@@ -18,8 +18,6 @@ public sealed partial class World
         return value;
     }
 
-    public void Remove<T>() where T : class => registry.TryRemove(typeof(T), out _);
-
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of a class's static state.</summary>
     public T State<T>() where T : class, new() => Find<T>() ?? Set(new T());
 

@@ -12,10 +12,6 @@ public static partial class Theme
         amount.Filling(98, 11, 20, 11),
         icon.Sized(96).At(Anchor.Left, 48));
 
-    /// <summary>A counter that keeps itself up to date.</summary>
-    public static Widget Counter(Sprite icon, Func<int> read, float width = 250) =>
-        Counter(icon, Figure().With(new LiveNumber(read)), width);
-
     /// <summary>A dark pill around a <see cref="Figure"/>: a countdown, "x3", "Lv 7".</summary>
     public static Widget Tag(Label text, float width, float height = 56, Color? color = null) =>
         new Widget("Tag").Sized(width, height).With(

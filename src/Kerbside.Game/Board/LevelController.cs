@@ -11,8 +11,6 @@ public sealed partial class LevelController : Component
 
     public static LevelController instance => World.Current.Locate<LevelController>();
 
-    public static bool HasEnvironment => instance.environment is not null;
-
     public static EnvironmentController Environment =>
         instance.environment ?? throw new InvalidOperationException("The scenery has not been built yet.");
 
@@ -43,6 +41,7 @@ public sealed partial class LevelController : Component
         instance.environment = replacement;
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static void DestroyLevel()
     {
         LevelPoolHandler.ReturnEverythingToPool();

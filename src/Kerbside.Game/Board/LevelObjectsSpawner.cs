@@ -93,6 +93,7 @@ public static partial class LevelObjectsSpawner
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static void ClearListObject()
     {
         Movables.Clear();

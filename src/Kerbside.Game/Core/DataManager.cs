@@ -59,7 +59,9 @@ public sealed partial class DataManager
     public int numberOfChestReceived;
     public int hintItemCount;
     public int destroyCarItemCount;
+    /// <summary>Saved field.</summary>
     public int destroyObstacleItemCount;
+    /// <summary>Saved field.</summary>
     public int removeAmbulanceClockItemCount;
 
     public bool didShowMoveLeftTutorialNormal;
@@ -67,12 +69,14 @@ public sealed partial class DataManager
     public bool didShowAmbulanceTutorial;
     public bool didShowRedGreenBollardTutorial;
     public bool didShowTimeTutorial;
+    /// <summary>Saved field.</summary>
     public bool didShowSpecificCarTypeTutorial;
     public bool didShowVIPTutorial;
     public bool didShowRobotTutorial;
     public bool didShowRedirectingArrowTutorial;
     public int numberOfDoubleRewardScreen;
     public int numberOfEnvironmentRewardScreen;
+    /// <summary>Saved field.</summary>
     public bool didShowTutorialSkin;
     public bool didOpenSkinPanel;
     public List<string> didShowTutorialDecorationKeys = [];

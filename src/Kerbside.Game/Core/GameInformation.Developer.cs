@@ -8,6 +8,7 @@ public sealed partial class GameInformation
     const int FirstGoodUser = 70;
     const int WinterSceneryId = 22;
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void GenerateFakeUserInfo()
     {
         var generated = Enumerable.Range(0, FakeUserCount).Select(index => new FakeUserInfo
@@ -34,5 +35,6 @@ public sealed partial class GameInformation
         }
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestUnlockSkinNoel() => StoreController.UnlockProduct(WinterSceneryId);
 }

@@ -3,6 +3,7 @@ namespace Kerbside.Game.Core;
 /// <summary>The designers' catalogues and tuning values. Everything reads them; nothing changes them during play.</summary>
 public sealed partial class GameInformation : Component
 {
+    /// <summary>Designer data; nothing reads it now.</summary>
     public const int GAME_REWARD_COUNT = 5;
 
     public IReadOnlyList<HelpItemInfo> helpItemInfos = [];
@@ -31,6 +32,7 @@ public sealed partial class GameInformation : Component
     public IReadOnlyList<Level> eventlevels3 = [];
     public IReadOnlyList<Level> eventCarVipLevels1 = [];
     public IReadOnlyList<Level> eventCarVipLevels2 = [];
+    /// <summary>Designer data; nothing reads it now.</summary>
     public IReadOnlyList<string> wordCollectStrings = [];
     public required BeeInfos beeInfos;
     public required IReadOnlyList<RankInfo> rankInfos;

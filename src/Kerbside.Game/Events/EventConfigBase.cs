@@ -44,5 +44,6 @@ public sealed class EventHalloweenConfig : EventConfigBase;
 
 public sealed class EventWordConfig : EventConfigBase
 {
+    /// <summary>Designer data; nothing reads it now.</summary>
     public string? word;
 }

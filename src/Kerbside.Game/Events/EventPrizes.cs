@@ -30,7 +30,7 @@ sealed class EventPrizes(string location)
     {
         var pet = Data.beeDatas.GenerateNewBee(GameInformation.Instance.RandomOakRarityBaseOnWeight(), petId);
         Data.beeDatas.AddBee(pet);
-        PopupRewardController1.Instance.Show(pet, Terms.Get("UI/Ok"), hideOnClickOkay: true);
+        PopupRewardController1.Instance.Show(pet, Terms.Get("UI/Ok"));
         ReportNamed(Species(petId).petNameTerm);
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GameController
         int quantity, Vector3 fromPosition, Action? onFinished = null, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectCoinFlyingRoutine(quantity, fromPosition, onFinished, overideScale, delay));
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void ShowEffectStarFlying(
         int quantity, Vector3 fromPosition, Action? onFinished = null, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectStarFlyingRoutine(quantity, fromPosition, onFinished, overideScale, delay));
@@ -16,6 +17,7 @@ public sealed partial class GameController
         Action? onFinished = null, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectItemFlyingRoutine(quantity, helpItemType, fromPosition, onFinished, overideScale, delay));
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void ShowEffectPetFlying(
         Sprite? petSprite, Vector3 fromPosition, Action? onFinished = null, Vector3 overideScale = default, float delay = 0) =>
         Run(ShowEffectPetFlyingRoutine(petSprite, fromPosition, onFinished, overideScale, delay));

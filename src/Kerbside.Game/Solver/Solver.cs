@@ -22,6 +22,7 @@ public sealed class Solver : HintSolver
         DebugState(successors[1]);
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestCompare()
     {
         var areSame = firstState is not null && SeccondState is not null && State.CompareState(firstState, SeccondState);

@@ -16,6 +16,7 @@ public sealed class SolverObstacle
 
     public Point position => data.position;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int angle => GridRule.Normalise(data.angle);
 
     public Point[] marked { get; }

@@ -89,6 +89,7 @@ public sealed partial class State
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public State Clone()
     {
         var copy = new State(this);

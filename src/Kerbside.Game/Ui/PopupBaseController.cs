@@ -74,8 +74,10 @@ public class PopupBaseController : Component
         Hide();
     }
 
+    /// <summary>Dormant: no button calls it.</summary>
     public virtual void OnOpenClicked() => Show(null);
 
+    /// <summary>Dormant: no button calls it.</summary>
     public void OnCloseClickedWithAction(Action? onFinished) => Hide(onFinished);
 
     protected void LeaveBackKeyStack()

@@ -16,6 +16,7 @@ public sealed class PressBackKeyController : Component
     /// <summary>Removes the oldest equal entry, if there is one.</summary>
     public void RemoveCurrentCallback(Action callBack) => onKeyBackClicked.Remove(callBack);
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public void ClearAllCallback() => onKeyBackClicked.Clear();
 
     protected override void OnCreate() => ClaimSingleInstance<PressBackKeyController>();

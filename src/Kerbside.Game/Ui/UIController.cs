@@ -13,11 +13,13 @@ public sealed class UIController : Component
 
     public static UIController instance => World.Current.Locate<UIController>();
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static Image BlackFadePanel => instance.blackFadePanel;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static Canvas BlackFadeCanvas => instance.blackFadeCanvas;
 
-    /// <summary>The pixels of the screen's height that lie outside its safe area.</summary>
+    /// <summary>The pixels of the screen's height that lie outside its safe area. Dormant: nothing calls it.</summary>
     public static float SafeAreaTopOffset => instance.safeAreaTopOffset ??= UnsafeHeight(World.Current.Get<IDeviceInfo>());
 
     public void BlackFadeOut()
@@ -27,7 +29,7 @@ public sealed class UIController : Component
         Lift(OpeningSeconds);
     }
 
-    /// <summary>Runs an action while the screen is black.</summary>
+    /// <summary>Runs an action while the screen is black. Dormant: nothing calls it.</summary>
     public void DoHidden(Action action)
     {
         blackFadeCanvas.Active = true;

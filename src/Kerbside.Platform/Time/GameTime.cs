@@ -10,6 +10,4 @@ public static class GameTime
     public static float RealNow => (float)World.Current.Time.RealNow;
 
     public static float Delta => World.Current.Time.Delta;
-
-    public static float RealDelta => World.Current.Time.RealDelta;
 }

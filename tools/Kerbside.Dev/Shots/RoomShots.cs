@@ -96,7 +96,7 @@ sealed class RoomShots : ShotSeries
         var pets = DataManager.Instance.beeDatas;
         foreach (var species in pets.info.beeInfos)
         {
-            PopupRewardController1.Instance.Show(pets.GenerateNewBee(RandomOakRarity.C, species.petId), Terms.Get("UI/Ok"), true);
+            PopupRewardController1.Instance.Show(pets.GenerateNewBee(RandomOakRarity.C, species.petId), Terms.Get("UI/Ok"));
             studio.Proofread("the card of a new pet", game);
             game.TapAndSettle("Ok");
         }

@@ -39,6 +39,7 @@ public sealed partial class GameAudioController
         PlayHorn(Clips.hornShort);
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static void PlayHornLongAudio() => PlayHorn(Clips.hornLong);
 
     public static void VibrateShort()

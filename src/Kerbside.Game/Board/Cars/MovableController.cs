@@ -124,9 +124,13 @@ public sealed partial class MovableController : Component
 
     public void DisableOutline() => outline?.Enabled = false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void FindOutline() => outline = Node.FindInChildren<Outline>();
 
-    /// <summary>Puts a body that was modelled at an angle under an upright parent, which is then the part that tilts.</summary>
+    /// <summary>
+    /// Puts a body that was modelled at an angle under an upright parent, which is then the part that tilts.
+    /// Dormant: nothing calls it.
+    /// </summary>
     public void ReassignCollidablePart()
     {
         if (collidablePart.LocalRotation != Quaternion.Identity)

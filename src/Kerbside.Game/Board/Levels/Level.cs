@@ -34,10 +34,13 @@ public sealed record Level
     /// <summary>The proof that the level can be won. The tools play it; the game never looks at it.</summary>
     public SolutionStep[] solution { get; init; } = [];
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public MovableObjectData[] MovableObjects => movableObjects;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public ObstacleData[] ObstacleDatas => obstacles;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int Time => time;
 
     public Point Size => size;
@@ -56,6 +59,7 @@ public sealed record Level
 
     public bool HaveRedirectingArrow => Array.Exists(obstacles, placed => placed.obstacle.isRedirectingArrow);
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public ObstacleData GetObstacle(int index) => obstacles[index];
 
     /// <summary>The placements of the car type with this catalogue index.</summary>

@@ -5,10 +5,12 @@ namespace Kerbside.Game.Board.Levels;
 // The designers' exports of level statistics, written to the data folder. Nothing in the game calls them.
 public sealed partial record LevelDatabase
 {
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void PrintLevels() => Export("LevelInfo.csv", levels);
 
     public void PrintChallenge() => Export("ChallengeInfo.csv", challenges);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void PrintChallengeEasy() => Export("ChallengeEasyInfo.csv", challengeEasys);
 
     static void Export(string file, IEnumerable<Level> list)

@@ -28,8 +28,10 @@ public sealed partial record LevelDatabase
 
     public int LevelsCount => LevelsInForce.Count;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int ObstaclesCount => obstacles.Count;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int MovableObjectsCount => movableObjects.Count;
 
     IReadOnlyList<Level> LevelsInForce => levelType switch
@@ -41,10 +43,12 @@ public sealed partial record LevelDatabase
 
     public Level? GetLevel(int index) => At(LevelsInForce, index);
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public Obstacle? GetObstacle(int index) => At(obstacles, index);
 
     public MovableObject? GetMovableObject(int index) => At(movableObjects, index);
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public IReadOnlyList<Level> GetChallenges() => challenges;
 
     public int levelRequiredForChallengeAtIndex(int index, int levelUnlockChallenge) =>

@@ -34,10 +34,12 @@ public sealed partial class MovableObject
 
     public string nameTerm => $"Cars/{kind}";
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int Index => index;
 
     public Point Size => size;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public Point GetActualSize() => size;
 
     public override string ToString() => name;

@@ -36,6 +36,7 @@ public sealed class Obstacle
 
     public bool isRedirectingArrow { get; init; }
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public Point Size => size;
 
     public bool IsRedGreenBollard => kind is ObstacleKind.BollardRed or ObstacleKind.BollardGreen;

@@ -5,8 +5,10 @@ public enum MovementDurationType
 {
     fixedDuration,
     waitForTurn1,
+    /// <summary>Dormant: a value that designer data or a saved record may hold.</summary>
     waitForTurn2,
     waitForTurn3,
+    /// <summary>Dormant: a value that designer data or a saved record may hold.</summary>
     waitForTurn4,
 }
 
@@ -18,12 +20,16 @@ public readonly record struct MovementData(
     bool isInteractable,
     MovementDurationType durationType = MovementDurationType.fixedDuration)
 {
+    /// <summary>Dormant: nothing reads it.</summary>
     public Ease EaseFunction => easeFunction;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public float Duration => duration;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public Vector3 Position => position;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public bool IsSnteractable => isInteractable;
 
     /// <summary>

@@ -35,7 +35,7 @@ public sealed partial class EnvironmentController
 
     IEnumerable<BillboardUnit> AllUnits => advertyUnitControllers.Concat<BillboardUnit>(Placements);
 
-    /// <summary>A designer's tool: takes the units from among the scenery's children.</summary>
+    /// <summary>A designer's tool: takes the units from among the scenery's children. Dormant: nothing calls it.</summary>
     public void FindAllAdUnitController()
     {
         advertyUnitControllers = [.. Node.FindAll<AdvertyUnitController>()];
@@ -56,6 +56,7 @@ public sealed partial class EnvironmentController
         originalScaleAnzuPlacementChallenge = anzuUnitControllerChallenge?.Node.LocalScale ?? default;
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void UpdateInPlayAdsOnNewLevel(Level level) => Run(UpdateInPlayAdsOnNewLevelRoutine(level));
 
     public IEnumerable<Wait> UpdateInPlayAdsOnNewLevelRoutine(Level level)

@@ -42,13 +42,17 @@ public sealed partial class EnvironmentController
 
     public List<Node> GetParkings() => [topParking, middleParking, bottomParking];
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void DisableTop() => topEnvironment.Active = false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void EnableTop() => topEnvironment.Active = true;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void DisableAll() =>
         topEnvironment.Active = bottomEnvironment.Active = leftEnvironment.Active = rightEnvironment.Active = false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void EnableBottomLeftAndRight() => bottomEnvironment.Active = leftEnvironment.Active = rightEnvironment.Active = true;
 
     void LayOut(Point size, bool gradually)

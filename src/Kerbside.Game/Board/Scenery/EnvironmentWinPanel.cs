@@ -57,6 +57,7 @@ public sealed class EnvironmentWinPanel : Component
 
     public void SetCoinsAmount(int amount) => coinsText.Text = $"+{amount}";
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void BounceCoin()
     {
         if (isBouncingCoin)

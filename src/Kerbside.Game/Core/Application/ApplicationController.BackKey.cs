@@ -9,10 +9,12 @@ public sealed partial class ApplicationController
 
     public bool canPressButtonEscape { get; private set; } = true;
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public void RegisterBackKeyCallback(Action _onKeyBackClicked) => onKeyBackClicked.Add(_onKeyBackClicked);
 
     public void RemoveBackKeyCallback(Action callBack) => onKeyBackClicked.Remove(callBack);
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public void ClearAllCallback() => onKeyBackClicked.Clear();
 
     IEnumerable<Wait> DoActionCheckPressBackKey()

@@ -5,6 +5,7 @@ public sealed partial class ApplicationController
 {
     const double TestRevenue = 0.002;
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void ClearSave()
     {
         World.Current.Get<Preferences>().DeleteAll();
@@ -12,10 +13,13 @@ public sealed partial class ApplicationController
         StoreController.ClearSaveData();
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void UnlockAllCars() => UnlockAll(StoreProductType.CharacterSkin);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void UnlockAllSmokes() => UnlockAll(StoreProductType.Smoke);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void LockAllCars()
     {
         foreach (var id in StoreController.savedData.unlockedProductsIds.Skip(1).ToList())
@@ -24,6 +28,7 @@ public sealed partial class ApplicationController
         }
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestLogAdImpression() => LogAdsImpression(AdImpression.InterstitialUnit, TestRevenue);
 
     static void UnlockAll(StoreProductType type)

@@ -11,6 +11,7 @@ public sealed class CarVipPanelController() : CampaignPanelController("free_sant
 
     protected override IReadOnlyList<Level> Levels => GameInformation.Instance.eventCarVipLevels;
 
+    /// <summary>Dormant: no button calls it.</summary>
     public void OnClickClose() => OnCloseClicked();
 
     protected override void StartLevel() => GameController.instance.SwitchToEventCarVipMode();

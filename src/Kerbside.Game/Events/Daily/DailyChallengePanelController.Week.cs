@@ -37,6 +37,7 @@ public sealed partial class DailyChallengePanelController
     public static int CalculateTotalTime(int day) =>
         DailyWeek.Total(DailyWeek.Records.Take(DailyWeek.LevelsPerDay * day).Select(record => record.timeFinish));
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static DateTime GetNextWeekday(DateTime start, DayOfWeek day) =>
         start.AddDays((day - start.DayOfWeek + DailyWeek.Days - 1) % DailyWeek.Days + 1);
 

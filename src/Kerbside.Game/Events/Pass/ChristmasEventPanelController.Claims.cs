@@ -52,7 +52,7 @@ public sealed partial class ChristmasEventPanelController
             case EventRewardType.Decoration:
                 var room = DataManager.Instance.decorationData.roomDatas[reward.roomIndex];
                 room.roomSlotDatas[reward.slotIndex].unlockedHiddenItems.Add(reward.itemId);
-                PopupRewardController1.Instance.Show(reward.GetDecorationItemInfo()!, Terms.Get("UI/Ok"), hideOnClickOkay: true);
+                PopupRewardController1.Instance.Show(reward.GetDecorationItemInfo()!, Terms.Get("UI/Ok"));
                 prizes.ReportNamed(reward.customNameTerm);
                 break;
         }
@@ -62,6 +62,6 @@ public sealed partial class ChristmasEventPanelController
     {
         give(reward.amount);
         PopupRewardController1.Instance.Show(
-            reward.GetSprite()!, $"{reward.amount}", Terms.Get("UI/Ok"), reward.type, hideOnClickOkay: true);
+            reward.GetSprite()!, $"{reward.amount}", Terms.Get("UI/Ok"), reward.type);
     }
 }

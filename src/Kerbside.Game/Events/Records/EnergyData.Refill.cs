@@ -53,5 +53,6 @@ public sealed partial class EnergyData
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void ResetStaminaInfo() => (timeToRegainEnergy, energy) = (zeroTime, maxEnergy);
 }

@@ -4,6 +4,7 @@ namespace Kerbside.Game.Events.Records;
 public sealed partial class EventCreationData
 {
     public bool hasEvent;
+    /// <summary>Saved field.</summary>
     public int eventIndex;
     public LiveEventType currentLiveEventType;
     public DateTime eventStartTime;

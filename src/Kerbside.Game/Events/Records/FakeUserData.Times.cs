@@ -18,6 +18,7 @@ public sealed partial class FakeUserData
 
     public static List<FakeUserData> GetListOneHundreds() => [.. Enumerable.Range(0, Count).Select(i => new FakeUserData(i))];
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static List<FakeUserData> GetTenUserHasLeastTotalTime(int dayOfWeek, List<FakeUserData> list) => list;
 
     /// <summary>Draws the times of the days that have none. One draw places the rival alike in every day's range.</summary>

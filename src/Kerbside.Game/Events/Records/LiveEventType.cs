@@ -5,5 +5,6 @@ public enum LiveEventType
 {
     Word,
     Halloween,
+    /// <summary>Dormant: a value that designer data or a saved record may hold.</summary>
     Vip,
 }

@@ -18,8 +18,10 @@ public sealed record TutorialInfo(Level level, IReadOnlyList<TutorialInfo.Tutori
         Down,
     }
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int StepsCount => steps.Count;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public TutorialStep GetStep(int index) => steps[index];
 
     /// <param name="carId">The car's index in the level's placements.</param>

@@ -14,7 +14,7 @@ public sealed class DecorationInfo
 
     public required IReadOnlyList<DecorationRoomInfo> roomInfos;
 
-    /// <summary>A designer's tool: every slot takes the picture of its first item.</summary>
+    /// <summary>A designer's tool: every slot takes the picture of its first item. Dormant: nothing calls it.</summary>
     public void CopyPreviewImageForSlot()
     {
         foreach (var slot in roomInfos.SelectMany(room => room.roomSlotInfos))

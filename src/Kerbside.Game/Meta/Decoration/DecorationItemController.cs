@@ -61,7 +61,7 @@ public sealed class DecorationItemController : Component
     /// <summary>Prepares a template: notes the materials that are the item's own.</summary>
     public void GetOldMaterials() => oldmaterials = [.. meshRenderers.Select(renderer => renderer.Material)];
 
-    /// <summary>The mean of all the item's vertices.</summary>
+    /// <summary>The mean of all the item's vertices. Dormant: nothing calls it.</summary>
     public Vector3 GetWorldSpaceCenter()
     {
         var points =

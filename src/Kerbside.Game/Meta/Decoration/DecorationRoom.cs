@@ -17,7 +17,7 @@ public sealed class DecorationRoom : Component
     IEnumerable<(Node Anchor, DecorationRoomSlotInfo Slot)> Anchors =>
         buttonPlaceHolders.Zip(GameInformation.Instance.decorationInfo.roomInfos[myRoomIndex].roomSlotInfos);
 
-    /// <summary>A designer's tool: copies the button anchors into the catalogue.</summary>
+    /// <summary>A designer's tool: copies the button anchors into the catalogue. Dormant: nothing calls it.</summary>
     public void SaveButtonPosition()
     {
         foreach (var (anchor, slot) in Anchors)
@@ -26,7 +26,7 @@ public sealed class DecorationRoom : Component
         }
     }
 
-    /// <summary>A designer's tool: puts the button anchors where the catalogue has them.</summary>
+    /// <summary>A designer's tool: puts the button anchors where the catalogue has them. Dormant: nothing calls it.</summary>
     public void LoadButtonPosition()
     {
         foreach (var (anchor, slot) in Anchors)

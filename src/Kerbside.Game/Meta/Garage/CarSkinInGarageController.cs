@@ -35,8 +35,10 @@ public sealed class CarSkinInGarageController : Component
         });
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestRefresh() => Refresh(1);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestShowEffectUnlockPiece() => ShowEffectPieceUnlocked(2);
 
     protected override void OnEnable()

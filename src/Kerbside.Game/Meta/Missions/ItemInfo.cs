@@ -8,13 +8,16 @@ public sealed class ItemInfo
     public required string itemNameTerm;
     public required string itemDescriptionTerm;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public string itemName => Terms.Get(itemNameTerm);
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public string itemDescription => Terms.Get(itemDescriptionTerm);
 }
 
 /// <summary>An amount of one kind of reward.</summary>
 public sealed record ItemData(ItemType itemType = ItemType.Gold, int quantity = 0)
 {
+    /// <summary>Dormant: nothing reads it.</summary>
     public ItemInfo? Info => GameInformation.Instance.itemInfos.FirstOrDefault(info => info.type == itemType);
 }

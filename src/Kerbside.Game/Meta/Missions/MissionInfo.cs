@@ -6,5 +6,6 @@ public sealed class MissionInfo
     public int id;
     public MissionType missionType;
     public int target;
+    /// <summary>Designer data; nothing reads it now.</summary>
     public ItemData reward = new(ItemType.CarPiece, 1);
 }

@@ -9,5 +9,6 @@ public sealed partial class BeeData
     public float coinBonusPercent;
     public RandomOakRarity rarity;
     public bool isNew;
+    /// <summary>Saved field.</summary>
     public int level;
 }

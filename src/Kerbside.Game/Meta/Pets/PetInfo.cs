@@ -7,6 +7,7 @@ public sealed class PetInfo
     public string petNameTerm = "UI/Yes";
     public required Sprite petSprite;
     public required Template<DecorationItemController> itemPrefab;
+    /// <summary>Designer data; nothing reads it now.</summary>
     public DecorationItemType type = DecorationItemType.special;
 
     /// <summary>Never drawn by a summon.</summary>

@@ -46,6 +46,7 @@ public abstract class PetPickerPopup : PopupBaseController
         actionOnClosed?.Invoke();
     }
 
+    /// <summary>Dormant: no button calls it.</summary>
     public void OnCloseWithoutGoBackClicked()
     {
         OnLeaving();
@@ -53,7 +54,7 @@ public abstract class PetPickerPopup : PopupBaseController
         HideTemporary();
     }
 
-    protected static void Present(BeeData pet) => PopupRewardController1.Instance.Show(pet, Terms.Get("UI/Ok"), true);
+    protected static void Present(BeeData pet) => PopupRewardController1.Instance.Show(pet, Terms.Get("UI/Ok"));
 
     protected abstract void Pick(BeeData pet);
 

@@ -85,6 +85,7 @@ public sealed class PopupBeeHiveController : PetPickerPopup
 
     public void OnUnlockSlot1Clicked() => BuyPlace(ref Pets.isBeeSlot1Unlocked);
 
+    /// <summary>Dormant: no button calls it.</summary>
     public void OnUnlockSlot2Clicked() => BuyPlace(ref Pets.isBeeSlot2Unlocked);
 
     public void OnMergeClicked()

@@ -29,6 +29,7 @@ public sealed class RankInfo
         return rows;
     }
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void LogInfo() => Log.Info($"type: {type}, timeMin: {timeMin}, timeMax: {timeMax}, "
         + $"coinPercentMin: {coinPercentMin}, coinPercentMax: {coinPercentMax}, weight: {weight}");
 }

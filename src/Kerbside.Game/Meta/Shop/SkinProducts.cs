@@ -52,8 +52,10 @@ public sealed class EnvironmentSkinProduct : StoreProduct
 
     public EnvironmentSkinProduct() => type = StoreProductType.EnvironmentSkin;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public Template<EnvironmentController> SkinPrefab => skinPrefab;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public IReadOnlyList<ObstacleModels> ObstacleModels => obstacleModels;
 
     public override bool CanBeUnlocked() => true;

@@ -23,14 +23,17 @@ public sealed partial class StoreController : Component
 
     public static StoreController instance => World.Current.Locate<StoreController>();
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static bool IsInitialized => World.Current.Find<StoreController>() != null;
 
     public static StoreDatabase Database => instance.storeDatabase;
 
     public static StoreSaveData savedData => instance.record;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static int CharacterSkinPrice => Database.CharacterSkinPrice;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static int EnvironmentSkinPrice => Database.EnvironmentSkinPrice;
 
     public static int SelectedCharacterSkinId => savedData.selectedCharacterSkinId;

@@ -11,16 +11,20 @@ public sealed class StoreDatabase
     public int smokePrice;
     public int coinsForAdsAmount;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public StoreProduct[] Products => products;
 
     public int CharacterSkinPrice => characterSkinPrice;
 
     public int EnvironmentSkinPrice => environmentSkinPrice;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int SmokePrice => smokePrice;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int CoinsForAdsAmount => coinsForAdsAmount;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public int GetProductPrice(StoreProductType type) => type switch
     {
         StoreProductType.CharacterSkin => characterSkinPrice,

@@ -27,14 +27,19 @@ public class StoreProduct
     public bool isShowInShop = true;
     public List<SpecialField> specialFields = [];
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public int ID => id;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public string ProductName => productName;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public Sprite PreviewSprite => previewSprite;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public bool IsDefault => isDefault;
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public StoreProductType Type
     {
         get => type;
@@ -48,16 +53,20 @@ public class StoreProduct
     {
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public virtual bool IsAvailable() => true;
 
     public virtual bool IsUnlocked() => false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public virtual bool CanBeUnlocked() => false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public virtual void Unlock()
     {
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void SetSpecialFieldValue(string name, string? value)
     {
         var index = specialFields.FindIndex(field => field.name == name);
@@ -71,6 +80,7 @@ public class StoreProduct
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public string GetSpecialFieldValue(string name, string defaultValue) =>
         specialFields.Find(field => field.name == name)?.value is { Length: > 0 } value ? value : defaultValue;
 }

@@ -54,6 +54,7 @@ public sealed partial class ZAZaviveDarAduzaro
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void DestroyBanner()
     {
         if (isBannerLoaded)

@@ -8,10 +8,13 @@ public sealed partial class ZAZaviveDarAduzaro
     /// <summary>The ad network's id for the game, which only its test suite needs.</summary>
     public string? admobAppId = "placeholder0000000000000000~0000000000";
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public static int getSDKInt() => Device.ApiLevel;
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public static IEnumerable<Wait> WaitForRemoteConfigInited(Action onFinished) => FirebaseInit.WaitForRemoteConfig(onFinished);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void ShowTestSuit()
     {
         var bridge = World.Current.Get<IPluginBridge>();

@@ -14,6 +14,7 @@ public sealed partial class ZAZaviveDarAduzaro
     string? rewardedPlacement;
     string? rewardedThemeName;
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public static event Action onRewardedVideoAdLoaded
     {
         add => State.VideoLoaded += value;
@@ -26,6 +27,7 @@ public sealed partial class ZAZaviveDarAduzaro
         remove => State.VideoRewarded -= value;
     }
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public static event Action onRewardedVideoAdClosed
     {
         add => State.VideoClosed += value;

@@ -28,6 +28,7 @@ public sealed partial class ZAZaviveDarAduzaro : Component
 
     public bool isInterstitialInitialized => isInitialized;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public string appId => appIdAndroid;
 
     static Shared State => World.Current.State<Shared>();

@@ -9,6 +9,7 @@ public sealed class AdjustHelper : Component
 
     public static bool isInited => World.Current.State<Shared>().IsInited;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static AdjustHelper Instance => World.Current.Locate<AdjustHelper>();
 
     static IAttribution Attribution => World.Current.Get<IAttribution>();
@@ -33,11 +34,14 @@ public sealed class AdjustHelper : Component
 
     public static void SessionFailureCallback(TrackingReport report) => LogFailure("[Adjust] Session tracking failed!", report);
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public static void EventSuccessCallback(TrackingReport report) =>
         LogReport("[Adjust] Event tracked successfully!", report, responseLabel: "JsonResponse: ");
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public static void EventFailureCallback(TrackingReport report) => LogFailure("[Adjust] Event tracking failed!", report);
 
+    /// <summary>Dormant: the outside service never calls it here.</summary>
     public static void DeferredDeeplinkCallback(string? link)
     {
         Log.Info("Deferred deeplink reported!");

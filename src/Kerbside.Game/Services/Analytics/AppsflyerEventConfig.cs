@@ -13,6 +13,7 @@ public sealed class AppsflyerEventConfig
     /// <summary>What the parameter is compared with; empty when its presence is enough.</summary>
     public string? paramValue;
 
+    /// <summary>Designer data; nothing reads it now.</summary>
     public string? appsflyerEventName;
 
     /// <summary>"=", "&gt;" or "&lt;".</summary>

@@ -10,7 +10,7 @@ public sealed class AdvertyUnitController : BillboardUnit
 
     protected override bool IsServed => advertyInPlayUnit.Node.Active;
 
-    /// <summary>A designer's tool: takes the surface from among the unit's children.</summary>
+    /// <summary>A designer's tool: takes the surface from among the unit's children. Dormant: nothing calls it.</summary>
     public void FindAllComponents() => advertyInPlayUnit = Node.FindInChildren<PosterSurface>() ?? advertyInPlayUnit;
 
     public override void RefreshFrameRenderer() => Show(advertyFrameMeshRenderers, adStatus == AdStatus.AdDelivered);

@@ -8,6 +8,7 @@ public sealed class AnzuInit : Component
 
     public static bool isInited => World.Current.State<Shared>().IsInited;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static AnzuInit Instance => World.Current.Locate<AnzuInit>();
 
     static IPlaybackAds Service => World.Current.Get<IPlaybackAds>();

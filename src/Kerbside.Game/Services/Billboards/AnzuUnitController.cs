@@ -11,7 +11,7 @@ public sealed class AnzuUnitController : BillboardUnit
 
     protected override bool IsServed => anzuAnimatedTexture.Node.Active;
 
-    /// <summary>A designer's tool: takes the surface from among the unit's children.</summary>
+    /// <summary>A designer's tool: takes the surface from among the unit's children. Dormant: nothing calls it.</summary>
     public void FindAllComponents() => anzuAnimatedTexture = Node.FindInChildren<PlaybackSurface>() ?? anzuAnimatedTexture;
 
     public override void RefreshFrameRenderer() => Show(anzuMeshRenderers, adStatus == AdStatus.AdDelivered);

@@ -24,7 +24,7 @@ public sealed class CombinedInGameAdUnitController : BillboardUnit
 
     static Shared State => World.Current.State<Shared>();
 
-    /// <summary>A designer's tool: takes the surfaces from among the unit's children.</summary>
+    /// <summary>A designer's tool: takes the surfaces from among the unit's children. Dormant: nothing calls it.</summary>
     public void FindAllComponents()
     {
         advertyInPlayUnit = Node.FindInChildren<PosterSurface>() ?? advertyInPlayUnit;

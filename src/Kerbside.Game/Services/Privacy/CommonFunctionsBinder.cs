@@ -3,6 +3,7 @@ namespace Kerbside.Game.Services.Privacy;
 /// <summary>Passes the player's consent to the ad networks that only our Android plugin can reach.</summary>
 public static class CommonFunctionsBinder
 {
+    /// <summary>Dormant: nothing calls it.</summary>
     public const int REASON_UNKNOWN = 0;
     public const int REASON_EXIT_SELF = 1;
     public const int REASON_SIGNALED = 2;
@@ -27,6 +28,7 @@ public static class CommonFunctionsBinder
     public static void UpdateConsentFor3rdAdsNetwork(bool isGDPRScope, string? iabString, bool isCCPAScope, string? uspString) =>
         Bridge.CallStatic(PluginClass, "UpdateConsent", isGDPRScope, iabString, isCCPAScope, uspString);
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static string GetStringFromExitReason(int exitReason) => exitReason switch
     {
         REASON_EXIT_SELF => "exit_self",

@@ -11,6 +11,7 @@ public sealed partial class FirebaseInit : Component
     /// <summary>The fetch has ended, well or badly; values now come from the backend.</summary>
     public static bool isRemoteConfigFetched => State.IsFetched;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static DependencyStatus dependencyStatus => State.Dependencies;
 
     static Shared State => World.Current.State<Shared>();

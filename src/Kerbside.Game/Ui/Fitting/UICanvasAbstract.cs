@@ -11,8 +11,10 @@ public abstract class UICanvasAbstract : Component
 
     public float CanvasWidth { get; private set; }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public abstract void Show();
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public abstract void Hide();
 
     protected override void OnCreate()

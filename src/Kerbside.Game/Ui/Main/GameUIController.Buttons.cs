@@ -83,8 +83,10 @@ public sealed partial class GameUIController
 
     public void OnPreviousClicked() => JumpToLevel(Math.Max(0, Save.CurrentLevelId - 1));
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void HideButton() => devPanel.Active = false;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public void SkipButton()
     {
     }

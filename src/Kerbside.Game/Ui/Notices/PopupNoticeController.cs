@@ -29,6 +29,7 @@ public sealed class PopupNoticeController : PopupBaseController
 
     protected override Action BackKeyAction => onButtonCloseClick;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static bool isShowing() => World.Current.Find<PopupNoticeController>() is { Node.IsLive: true };
 
     public void Show(string title, string message, string buttonTitle, Action? onSubmit = null, Sprite? icon = null)

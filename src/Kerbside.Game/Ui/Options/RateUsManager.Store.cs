@@ -11,6 +11,7 @@ public sealed partial class RateUsManager
 
     public static string ANDROIDURL => $"market://details?id={reviewManager.ApplicationId}";
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public string iOSURL => $"itms-apps://itunes.apple.com/app/id{iosAppId}";
 
     static IAppStore reviewManager => World.Current.Get<IAppStore>();

@@ -18,7 +18,7 @@ public sealed partial class RateUsManager : Component
 
     public static RateUsManager Instance => World.Current.Locate<RateUsManager>();
 
-    /// <summary>Runs after a five-star rating.</summary>
+    /// <summary>Runs after a five-star rating. Dormant: nothing calls it.</summary>
     public static Action? onRateApp
     {
         get => Instance.afterRating;
@@ -119,6 +119,7 @@ public sealed partial class RateUsManager : Component
 
     public void DontRateAgain() => StoreLevelCount(NeverAskAgain);
 
+    /// <summary>Developer tool: nothing in the game calls it.</summary>
     public void TestRate()
     {
         Show();

@@ -20,16 +20,17 @@ public sealed class PopupRewardController1 : PopupBaseController
 
     public static PopupRewardController1 Instance => World.Current.Locate<PopupRewardController1>();
 
-    public void Show(BeeData beeData, string btnOkayText, bool hideOnClickOkay = true) =>
+    public void Show(BeeData beeData, string btnOkayText) =>
         ShowOrQueue(new(EventRewardType.Pet, btnOkayText) { beeData = beeData });
 
-    public void Show(DecorationItemInfo decorationItemInfo, string btnOkayText, bool hideOnClickOkay = true) =>
+    public void Show(DecorationItemInfo decorationItemInfo, string btnOkayText) =>
         ShowOrQueue(new(EventRewardType.Decoration, btnOkayText) { decorationItemInfo = decorationItemInfo });
 
-    public void Show(Sprite? sprite, string title, string btnOkayText, EventRewardType rewardType, bool hideOnClickOkay = true) =>
+    public void Show(Sprite? sprite, string title, string btnOkayText, EventRewardType rewardType) =>
         ShowOrQueue(new(rewardType, btnOkayText) { sprite = sprite, title = title });
 
-    public void Show(StoreProduct product, string btnOkayText, bool hideOnClickOkay = true) =>
+    /// <summary>Dormant: nothing calls it.</summary>
+    public void Show(StoreProduct product, string btnOkayText) =>
         ShowOrQueue(new(EventRewardType.Skin, btnOkayText) { storeProduct = product });
 
     public void OnOkayClicked()

@@ -14,8 +14,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     float emitting;
     float owed;
 
-    public ParticleStyle Style => style;
-
     public bool PlaysOnEnable { get; init; }
 
     public bool IsEmitting => emitting > 0;

@@ -5,7 +5,9 @@ public sealed class ColorPack
 {
     public required IReadOnlyList<Color> bodyColors { get; init; }
 
+    /// <summary>Dormant: nothing reads it.</summary>
     public IReadOnlyList<Color> BodyColors => bodyColors;
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public Color GetRandomBodyColor() => Rng.Pick(bodyColors);
 }

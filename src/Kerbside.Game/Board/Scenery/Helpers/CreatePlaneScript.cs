@@ -6,6 +6,7 @@ public sealed class CreatePlaneScript : Component
     public enum Orientation
     {
         Horizontal,
+        /// <summary>Dormant: a value that designer data or a saved record may hold.</summary>
         Vertical,
     }
 

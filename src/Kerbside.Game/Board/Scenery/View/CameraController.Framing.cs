@@ -46,6 +46,7 @@ public sealed partial class CameraController
         }
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static void Move(Level level) => instance.Node
         .TweenPosition(GetCameraPosition(Middle(level.Size), Diagonal(level.Size) + 1, Forward), MoveSeconds)
         .Eased(Ease.SineInOut);

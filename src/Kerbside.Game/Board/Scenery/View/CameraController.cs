@@ -18,6 +18,7 @@ public sealed partial class CameraController : Component
         set => instance.Node.Position = value;
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static Quaternion Rotation
     {
         get => instance.Node.Rotation;
@@ -43,6 +44,7 @@ public sealed partial class CameraController : Component
         action?.Invoke();
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static IEnumerable<Wait> DoShadowDistance(float finalDistance, float duration, Ease ease)
     {
         var start = URP.shadowDistance;

@@ -28,6 +28,7 @@ public sealed partial class DecorationPanelController
         ShowAllItem,
     }
 
+    /// <summary>Dormant: nothing calls it.</summary>
     public static void DespawnToPool(Node instance) => instance.Active = false;
 
     /// <summary>Every template has one instance, which is moved to wherever it is wanted.</summary>
