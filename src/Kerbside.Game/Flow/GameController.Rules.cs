@@ -71,7 +71,8 @@ public sealed partial class GameController
 
     protected override void OnUpdate()
     {
-        if (!countingTime || (tick += GameTime.Delta) < 1)
+        // The clock waits while a note explains the level.
+        if (!countingTime || firstRunPanels.IsUp || (tick += GameTime.Delta) < 1)
         {
             return;
         }

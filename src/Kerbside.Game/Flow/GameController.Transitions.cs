@@ -144,8 +144,8 @@ public sealed partial class GameController
         PlacePickups();
         RefreshUI(animateMoveLeft: false);
 
-        // A note, and a time limit, would run out unseen behind an announcement.
-        while (challengeUnlockedPanel.Active || dailyChallengeUnlockedPanel.Active)
+        // A note, and a time limit, would run out unseen behind an announcement, a dialog or an ad.
+        while (challengeUnlockedPanel.Active || dailyChallengeUnlockedPanel.Active || FirstRunPanels.IsBoardCovered)
         {
             yield return Wait.NextFrame;
         }

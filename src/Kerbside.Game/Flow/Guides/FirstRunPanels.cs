@@ -39,38 +39,27 @@ public sealed class FirstRunPanels : Component
 
     static DataManager Saved => DataManager.Instance;
 
-    /// <summary>After the move limit, only the first rule that the level has is looked at, even if that one is known.</summary>
+    /// <summary>A note is up, and the level's clock waits for it.</summary>
+    public bool IsUp => shown is not null;
+
+    /// <summary>Something is in front of the board: a popup, a dialog or an ad. A note would go by unread behind it.</summary>
+    public static bool IsBoardCovered =>
+        ZAZaviveDarAduzaro.isShowingFullScreenAds || RateUsManager.Instance.IsRunning || PopupNoticeController.isShowing()
+        || World.Current.Root.FindAll<PopupBaseController>().Any(popup => popup.IsRunning && !popup.IsHiding);
+
+    /// <summary>
+    /// The first of the level's rules that has not been explained yet, so that each note comes on the first level that needs
+    /// it, even where a rule that is already known comes before it.
+    /// </summary>
     public void ShowFor(Level level)
     {
-        if (level.ShowsMoveLimit() && ExplainMoveLimit(level))
-        {
-            return;
-        }
-
-        if (level.ShowsAmbulanceLimit())
-        {
-            ExplainAmbulance(level);
-        }
-        else if (level.HaveTimeLimit)
-        {
-            ExplainTime(level);
-        }
-        else if (level.HaveVIP)
-        {
-            ExplainVip();
-        }
-        else if (level.HaveRobot)
-        {
-            ExplainRobot();
-        }
-        else if (level.HaveRedirectingArrow)
-        {
-            ExplainArrow();
-        }
-        else
-        {
-            ExplainBollards();
-        }
+        _ = (level.ShowsMoveLimit() && ExplainMoveLimit(level))
+            || (level.ShowsAmbulanceLimit() && ExplainAmbulance(level))
+            || (level.HaveTimeLimit && ExplainTime(level))
+            || (level.HaveVIP && ExplainVip())
+            || (level.HaveRobot && ExplainRobot())
+            || (level.HaveRedirectingArrow && ExplainArrow())
+            || ExplainBollards();
     }
 
     public void Dismiss()
@@ -93,58 +82,72 @@ public sealed class FirstRunPanels : Component
         };
     }
 
-    void ExplainAmbulance(Level level)
+    bool ExplainAmbulance(Level level)
     {
-        if (ShowOnce(ref Saved.didShowAmbulanceTutorial, ambulanceTutorialPanel))
+        if (!ShowOnce(ref Saved.didShowAmbulanceTutorial, ambulanceTutorialPanel))
         {
-            ambulanceTutorialText.Text = Terms.Format("UI/Ambulance Tutorial", level.maximumAmbulanceMove);
-            var ambulance = LevelObjectsSpawner.Movables.Find(car => car.isAmbulance && !car.IsFinishing);
-            handPointerController.PointAt(ambulance?.Node, AmbulancePointerHeight);
+            return false;
         }
+
+        ambulanceTutorialText.Text = Terms.Format("UI/Ambulance Tutorial", level.maximumAmbulanceMove);
+        var ambulance = LevelObjectsSpawner.Movables.Find(car => car.isAmbulance && !car.IsFinishing);
+        handPointerController.PointAt(ambulance?.Node, AmbulancePointerHeight);
+        return true;
     }
 
-    void ExplainTime(Level level)
+    bool ExplainTime(Level level)
     {
-        if (ShowOnce(ref Saved.didShowTimeTutorial, timeTutorialPanel))
-        {
-            timeTutorialText.Text = Terms.Format("UI/Time Tutorial", level.time / 60, level.time % 60);
-        }
+        timeTutorialText.Text = Terms.Format("UI/Time Tutorial", level.time / 60, level.time % 60);
+        return ShowOnce(ref Saved.didShowTimeTutorial, timeTutorialPanel);
     }
 
-    void ExplainVip()
+    bool ExplainVip()
     {
-        if (LevelObjectsSpawner.GetTheVIPCar() is { } car && ShowOnce(ref Saved.didShowVIPTutorial, vipTutorialPanel))
+        if (LevelObjectsSpawner.GetTheVIPCar() is not { } car || !ShowOnce(ref Saved.didShowVIPTutorial, vipTutorialPanel))
         {
-            vipTutorialText.Text = Terms.Format("UI/VIP Tutorial", car.Data.movableObject.Name);
-            handPointerController.PointAt(car.Node);
+            return false;
         }
+
+        vipTutorialText.Text = Terms.Format("UI/VIP Tutorial", car.Data.movableObject.Name);
+        handPointerController.PointAt(car.Node);
+        return true;
     }
 
-    void ExplainRobot()
+    bool ExplainRobot()
     {
-        if (LevelObjectsSpawner.GetAllRobots() is [var robot, ..] && ShowOnce(ref Saved.didShowRobotTutorial, robotTutorialPanel))
+        if (LevelObjectsSpawner.GetAllRobots() is not [var robot, ..]
+            || !ShowOnce(ref Saved.didShowRobotTutorial, robotTutorialPanel))
         {
-            handPointerController.Node.Active = true;
-            handPointerController.FollowTransform(robot.Node);
+            return false;
         }
+
+        handPointerController.Node.Active = true;
+        handPointerController.FollowTransform(robot.Node);
+        return true;
     }
 
-    void ExplainArrow()
+    bool ExplainArrow()
     {
-        if (ShowOnce(ref Saved.didShowRedirectingArrowTutorial, redirectingArrowTutorialPanel))
+        if (!ShowOnce(ref Saved.didShowRedirectingArrowTutorial, redirectingArrowTutorialPanel))
         {
-            handPointerController.PointAt(LevelObjectsSpawner.GetRedirectingArrow()?.Node);
+            return false;
         }
+
+        handPointerController.PointAt(LevelObjectsSpawner.GetRedirectingArrow()?.Node);
+        return true;
     }
 
-    void ExplainBollards()
+    bool ExplainBollards()
     {
         var bollards = LevelObjectsSpawner.Obstacles.FindAll(obstacle => obstacle.isRedGreenBollard);
-        if (bollards.Count > 0 && ShowOnce(ref Saved.didShowRedGreenBollardTutorial, redGreenBollardTutorial))
+        if (bollards.Count == 0 || !ShowOnce(ref Saved.didShowRedGreenBollardTutorial, redGreenBollardTutorial))
         {
-            handPointerController.PointAt(bollards[0].Node);
-            handPointerController2.PointAt(bollards.ElementAtOrDefault(1)?.Node);
+            return false;
         }
+
+        handPointerController.PointAt(bollards[0].Node);
+        handPointerController2.PointAt(bollards.ElementAtOrDefault(1)?.Node);
+        return true;
     }
 
     bool ShowOnce(ref bool didShow, Widget panel)
@@ -157,7 +160,18 @@ public sealed class FirstRunPanels : Component
         didShow = true;
         shown = panel;
         panel.FadeIn();
-        timeout = this.InvokeAndWaitForAds(Dismiss, ShowSeconds);
+        timeout = Run(TimeOut());
         return true;
+    }
+
+    // The note's seconds run only while nothing stands in front of it.
+    IEnumerable<Wait> TimeOut()
+    {
+        for (var seen = 0f; seen < ShowSeconds; seen += IsBoardCovered ? 0 : GameTime.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        Dismiss();
     }
 }
