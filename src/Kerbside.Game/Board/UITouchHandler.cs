@@ -21,6 +21,22 @@ public sealed class UITouchHandler : Component, IPointerHandler
         set => World.Current.State<Switch>().IsOn = value;
     }
 
+    /// <summary>Switches input off for a while, and returns what <see cref="SwitchOnAgain"/> needs.</summary>
+    public static int SwitchOffForAWhile()
+    {
+        Enabled = false;
+        return World.Current.State<Switch>().Turns;
+    }
+
+    /// <summary>Switches input on again, unless something else has set the switch since it was switched off.</summary>
+    public static void SwitchOnAgain(int switchedOff)
+    {
+        if (World.Current.State<Switch>().Turns == switchedOff)
+        {
+            Enabled = true;
+        }
+    }
+
     /// <summary>The destroy-car item is waiting for the player to pick a car.</summary>
     public bool isInSelectMode { get; set; }
 
@@ -97,6 +113,15 @@ public sealed class UITouchHandler : Component, IPointerHandler
 
     sealed class Switch
     {
-        public bool IsOn { get; set; }
+        bool isOn;
+
+        public bool IsOn
+        {
+            get => isOn;
+            set => (isOn, Turns) = (value, Turns + 1);
+        }
+
+        /// <summary>How often the switch has been set.</summary>
+        public int Turns { get; private set; }
     }
 }

@@ -2,12 +2,15 @@ namespace Kerbside.Game.Solver;
 
 /// <summary>
 /// One hint request: a snapshot on the main thread, a search on a worker, and on a later frame exactly one hand-back, which is
-/// the hint or the surrender. Both switch board input on again.
+/// the hint or the surrender. Board input is off meanwhile, and the hand-back switches it on again unless something else has
+/// set it in between: a level that ended during the search keeps it off.
 /// </summary>
 public abstract partial class HintSolver : Component
 {
     const string SurrenderTerm = "UI/I surrender, it should take more than 3 swipes to free a car";
     const float SurrenderSeconds = 2;
+
+    int inputSwitchedOff;
 
     /// <summary>The states still to be looked at. The first is the snapshot.</summary>
     public List<State> openStates { get; } = [];
@@ -32,6 +35,7 @@ public abstract partial class HintSolver : Component
         }
 
         IsSearching = true;
+        inputSwitchedOff = UITouchHandler.SwitchOffForAWhile();
         openStates.Clear();
         closeStates.Clear();
         solvedStates.Clear();
@@ -85,6 +89,6 @@ public abstract partial class HintSolver : Component
     void HandBack()
     {
         IsSearching = false;
-        UITouchHandler.Enabled = true;
+        UITouchHandler.SwitchOnAgain(inputSwitchedOff);
     }
 }

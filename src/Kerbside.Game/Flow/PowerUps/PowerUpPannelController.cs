@@ -27,10 +27,14 @@ public sealed class PowerUpPannelController : Component
 
     static DataManager Saved => DataManager.Instance;
 
-    /// <summary>Starts the search. The hint is spent only when one is found.</summary>
+    /// <summary>
+    /// Starts the search, which switches board input off. The hint is spent only when one is found. While the last cars
+    /// drive out there is nothing left to hint at, and the button does nothing.
+    /// </summary>
     public void OnClickItemHint()
     {
-        if (LevelObjectsSpawner.IsMovablesEmpty || Solver2.Instance.IsSearching)
+        if (LevelObjectsSpawner.Movables.TrueForAll(car => car.solved) || GameController.instance.isGameEnded
+            || Solver2.Instance.IsSearching)
         {
             return;
         }
@@ -43,7 +47,6 @@ public sealed class PowerUpPannelController : Component
 
         ToastGamePlayController.Instance.ShowToast(Terms.Get("UI/I'm thinking"), UntilAnswered, showToastBackground: false);
         Solver2.Instance.Solve();
-        UITouchHandler.Enabled = false;
         GameController.instance.ResetCountdownComboBar();
         LogUse("hint_used");
     }

@@ -84,6 +84,34 @@ public class HintRequestTests
         Assert.Equal(3, root.Children.Count(node => node.Name == "testMovable"));
     }
 
+    [Fact]
+    public void A_hint_asked_for_while_the_last_car_drives_out_does_nothing()
+    {
+        using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, WithHints);
+        game.Swipe(0, Direction.down);
+        game.Swipe(1, Direction.up);
+        Assert.True(game.Car(1).IsFinishing);
+
+        GameController.instance.powerUpPannelController.OnClickItemHint();
+        game.Step(frames: 5);
+
+        Assert.Equal((false, true, ""), (Solver2.Instance.IsSearching, UITouchHandler.Enabled,
+            ToastGamePlayController.Instance.txtToast.Text));
+        Assert.Equal(Hints, DataManager.Instance.hintItemCount);
+    }
+
+    [Fact]
+    public void The_hand_back_leaves_board_input_off_when_something_else_switched_it_off_meanwhile()
+    {
+        using var game = GameDriver.Playing(Sketch.Of(FreeingSearchTests.Ring), WithHints);
+
+        GameController.instance.powerUpPannelController.OnClickItemHint();
+        LevelController.FinishLevel(loadNextLevel: false, quickHideCurrentLevel: false);
+        game.Step(frames: 5);
+
+        Assert.Equal((false, false, true), (Solver2.Instance.IsSearching, UITouchHandler.Enabled, HintController.Instance.IsShowing));
+    }
+
     static void AssertHandedBack(bool isFound)
     {
         var spent = isFound ? 1 : 0;
