@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board;
 
 /// <summary>One pool for each car type and each obstacle type, filled from the selected skins.</summary>
-public static class LevelPoolHandler
+internal static class LevelPoolHandler
 {
     const int InitialSize = 5;
 

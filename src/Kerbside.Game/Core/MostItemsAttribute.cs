@@ -5,7 +5,7 @@ namespace Kerbside.Game.Core;
 /// inside the entries of another list has to be shorter, for the whole record to stay within what can be read back.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class MostItemsAttribute(int count) : Attribute
+internal sealed class MostItemsAttribute(int count) : Attribute
 {
     public int Count { get; } = count;
 }

@@ -5,7 +5,7 @@ namespace Kerbside.Game.Core;
 /// then the shop unlocks them. A game stopped between the two writes unlocks them at its next start, so that what was paid
 /// for, by coins or by a claimed reward, is neither lost nor paid for again.
 /// </summary>
-public static class RecordAndShop
+internal static class RecordAndShop
 {
     const string PaidKey = "paidProducts";
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Core;
 
 /// <summary>Delayed calls. Each is a routine of its owner, and is dropped when the owner is switched off.</summary>
-public static class TimedCallExtensions
+internal static class TimedCallExtensions
 {
     public static Routine Invoke(this Component me, Action theDelegate, float time) =>
         me.Run(After(Wait.Seconds(time), theDelegate));

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Core;
 
 /// <summary>The texts of countdowns, from whole seconds.</summary>
-public static class Utilities
+internal static class Utilities
 {
     const int Minute = 60;
     const int Hour = 60 * Minute;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Core;
 
 /// <summary>Something that is drawn at random, more often the greater its weight.</summary>
-public class Weightable
+internal class Weightable
 {
     public float weight;
 

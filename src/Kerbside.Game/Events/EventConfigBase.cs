@@ -40,9 +40,9 @@ public sealed class EventChristmasConfig : EventConfigBase;
 
 public sealed class EventCarVipConfig : EventConfigBase;
 
-public sealed class EventHalloweenConfig : EventConfigBase;
+internal sealed class EventHalloweenConfig : EventConfigBase;
 
-public sealed class EventWordConfig : EventConfigBase
+internal sealed class EventWordConfig : EventConfigBase
 {
     /// <summary>Designer data; nothing reads it now.</summary>
     public string? word;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Flow;
 
 /// <summary>Which of a level's move budgets the player is told about. A budget that is not shown is still counted.</summary>
-public static class LevelBudgets
+internal static class LevelBudgets
 {
     const int HiddenBudget = 99;
 

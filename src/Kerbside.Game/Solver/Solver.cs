@@ -4,7 +4,7 @@ namespace Kerbside.Game.Solver;
 /// A dormant stand-in for <see cref="Solver2"/> that tries every slide of every car, breadth first. It misses no plan of three
 /// swipes, but its work grows with the cube of the number of cars.
 /// </summary>
-public sealed class Solver : HintSolver
+internal sealed class Solver : HintSolver
 {
     const int LongestPlan = 3;
 

@@ -33,7 +33,7 @@ public enum CarMotion
     Halted,
 }
 
-public static class CarMotions
+internal static class CarMotions
 {
     /// <summary>
     /// The moves that a car may make. Placing it anew, or hiding it, puts it back to <see cref="CarMotion.Parked"/> from

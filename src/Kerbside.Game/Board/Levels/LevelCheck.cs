@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Levels;
 
 /// <summary>Whether a level can be put on the board. It does not ask whether the level can be won.</summary>
-public static class LevelCheck
+internal static class LevelCheck
 {
     /// <summary>Far beyond what fits the screen, but it keeps a slip of the finger from building a giant board.</summary>
     const int LongestSide = 200;

@@ -2,7 +2,7 @@ namespace Kerbside.Game.Events.Pass;
 
 /// <summary>The pass level that some snowflakes reach, and how many of them count towards the next.</summary>
 /// <param name="Needed">What the next level takes; null at the top.</param>
-public readonly record struct PassProgress(int Level, int Rest, int? Needed)
+internal readonly record struct PassProgress(int Level, int Rest, int? Needed)
 {
     public static PassProgress Of(int snowflakes, IReadOnlyList<int> snowflakeToLevel)
     {

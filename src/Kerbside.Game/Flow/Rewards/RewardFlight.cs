@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Flow.Rewards;
 
 /// <summary>A stream of icons to one target, which each of them bumps as it arrives.</summary>
-public sealed record RewardFlight(Sprite? Sprite, Node Target, int Count = 1)
+internal sealed record RewardFlight(Sprite? Sprite, Node Target, int Count = 1)
 {
     const int MostShownOneForOne = 10;
     const float Stagger = 0.02f;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Services.Ads;
 
 /// <summary>What the ads need to know about the device they run on.</summary>
-public static class DeviceRules
+internal static class DeviceRules
 {
     const float SmallestTabletInches = 6.5f;
     const int PhoneAspect = 2;

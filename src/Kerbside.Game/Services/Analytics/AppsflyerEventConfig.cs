@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>A rule that forwards an analytics event to the attribution service. The field names are its remote keys.</summary>
-public sealed class AppsflyerEventConfig
+internal sealed class AppsflyerEventConfig
 {
     public string? eventName;
 

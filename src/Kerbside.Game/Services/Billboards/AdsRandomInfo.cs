@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Services.Billboards;
 
 /// <summary>The two services' credits for one shape of board. Each earns at its share; the first to reach 1 is next.</summary>
-public sealed class AdsRandomInfo
+internal sealed class AdsRandomInfo
 {
     public float anzuValue;
     public float advertyValue;

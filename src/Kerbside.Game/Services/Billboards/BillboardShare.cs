@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kerbside.Game.Services.Billboards;
 
 /// <summary>The part of the billboards, from 0 to 1, that remote configuration gives to the first service.</summary>
-public static class BillboardShare
+internal static class BillboardShare
 {
     public static float Read()
     {

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Services.Privacy;
 
 /// <summary>Passes the player's consent to the ad networks that only our Android plugin can reach.</summary>
-public static class CommonFunctionsBinder
+internal static class CommonFunctionsBinder
 {
     /// <summary>Dormant: nothing calls it.</summary>
     public const int REASON_UNKNOWN = 0;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Services.Reminders;
 
 /// <summary>What a reminder says, which depends on how far the player has got with the challenges.</summary>
-public sealed record ChallengeReminder(string Title, string Text)
+internal sealed record ChallengeReminder(string Title, string Text)
 {
     /// <summary>Null when every challenge is cleared.</summary>
     public static ChallengeReminder? For(DataManager save, LevelDatabase levels)

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Services.Remote;
 
 /// <summary>The keys of remote configuration.</summary>
-public static class FireBaseRemoteConfigKey
+internal static class FireBaseRemoteConfigKey
 {
     public const string kInterstitialConfig = "InterstitialConfig";
     public const string kDontCallIronSourcePause = "DontCallIronSourcePause";

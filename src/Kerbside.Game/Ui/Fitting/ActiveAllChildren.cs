@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui.Fitting;
 
 /// <summary>Switches a whole subtree on, parents first.</summary>
-public sealed class ActiveAllChildren : Component
+internal sealed class ActiveAllChildren : Component
 {
     /// <summary>Dormant: nothing calls it.</summary>
     public void ActiveAll() => ActiveAllRecursively(Node);

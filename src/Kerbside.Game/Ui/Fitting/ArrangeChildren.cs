@@ -3,7 +3,7 @@ namespace Kerbside.Game.Ui.Fitting;
 /// <summary>
 /// Spreads the children evenly along a line. Each range runs from its X to its Y; an only child sits at the start.
 /// </summary>
-public sealed class ArrangeChildren : Component
+internal sealed class ArrangeChildren : Component
 {
     public Vector2 xRange;
     public Vector2 yRange;

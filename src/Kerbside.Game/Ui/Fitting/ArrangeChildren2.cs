@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui.Fitting;
 
 /// <summary>Lays the children out in rows on the ground; <see cref="yRange"/> runs along z.</summary>
-public sealed class ArrangeChildren2 : Component
+internal sealed class ArrangeChildren2 : Component
 {
     public Vector2 xRange;
     public Vector2 yRange;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui.Fitting;
 
 /// <summary>Gives a canvas in the scene the main camera, unless it has one.</summary>
-public sealed class AttachToMainCameraOnEnable : Component
+internal sealed class AttachToMainCameraOnEnable : Component
 {
     public required WorldCanvas canvas;
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui.Fitting;
 
 /// <summary>Adapts a canvas to a tall screen and to its safe area.</summary>
-public sealed class CanvasIphoneXSupport : Component
+internal sealed class CanvasIphoneXSupport : Component
 {
     public CanvasScaler? canvasScaler;
     public Widget? panelSafeArea;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui.Fitting;
 
 /// <summary>The device's screen, as the layouts see it.</summary>
-public static class ScreenShape
+internal static class ScreenShape
 {
     /// <summary>Just under 9:16.</summary>
     const float TallRatio = 0.56f;

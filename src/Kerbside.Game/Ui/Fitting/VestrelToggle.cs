@@ -3,7 +3,7 @@ namespace Kerbside.Game.Ui.Fitting;
 public delegate void VestrelToggleEvent(bool value);
 
 /// <summary>Makes the image it is attached to a switch with two pictures.</summary>
-public sealed class VestrelToggle : Component, IPointerHandler
+internal sealed class VestrelToggle : Component, IPointerHandler
 {
     public required Sprite trueSprite;
     public required Sprite falseSprite;

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>A designer's palette of car body colours.</summary>
-public sealed class ColorPack
+internal sealed class ColorPack
 {
     public required IReadOnlyList<Color> bodyColors { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>A designer's tool that gives its node's renderer a flat, segmented plane.</summary>
-public sealed class CreatePlaneScript : Component
+internal sealed class CreatePlaneScript : Component
 {
     public enum Orientation
     {

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>Hides its node a while after each time it is shown.</summary>
-public sealed class DelayedObjectDisabler : Component
+internal sealed class DelayedObjectDisabler : Component
 {
     public required float delay { get; init; }
 

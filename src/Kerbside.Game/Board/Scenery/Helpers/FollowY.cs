@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>Keeps its node at the height of a target.</summary>
-public sealed class FollowY : Component
+internal sealed class FollowY : Component
 {
     public required Node target { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>Tells the material of its node's renderer the height of the plane that its shadow falls on.</summary>
-public sealed class PlanarShadow : Component
+internal sealed class PlanarShadow : Component
 {
     public float planeHeight { get; init; }
 

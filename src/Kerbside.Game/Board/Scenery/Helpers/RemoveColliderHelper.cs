@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>A designer's tool that strips a model of its colliders.</summary>
-public sealed class RemoveColliderHelper : Component
+internal sealed class RemoveColliderHelper : Component
 {
     /// <summary>Dormant: nothing calls it.</summary>
     public void RemoveCollider() => Node.FindAll<BoxCollider>().ToList().ForEach(collider => collider.Destroy());

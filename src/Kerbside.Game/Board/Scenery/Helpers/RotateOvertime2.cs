@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>Spins its node about any of its axes.</summary>
-public sealed class RotateOvertime2 : Component
+internal sealed class RotateOvertime2 : Component
 {
     // Kept here because angles read back from a node fold over at a pitch of 90°, where the spin would stick.
     Vector3 angles;

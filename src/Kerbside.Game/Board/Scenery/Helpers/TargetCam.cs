@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Board.Scenery.Helpers;
 
 /// <summary>Keeps its node facing a target.</summary>
-public sealed class TargetCam : Component
+internal sealed class TargetCam : Component
 {
     public required Node target { get; init; }
 
