@@ -35,7 +35,11 @@ static class Program
             "[--seed S] [--runs N] [--only win|gift|pass|shop|room|pet]",
             "kills the game while it pays or is paid, and counts what the next launch has",
             Kills.KillsCommand.Run),
-        new("sounds", "DIR", "writes every clip and music loop as a wave file, and checks its edges and level", Sounds.SoundsCommand.Run),
+        new(
+            "sounds",
+            "DIR [--session SECONDS]",
+            "writes every clip and music loop as a wave file and checks it, or records a session of play",
+            Sounds.SoundsCommand.Run),
     ];
 
     static int Main(string[] args)

@@ -9,7 +9,8 @@ sealed record Drum(float[][] Strokes, float Gain, float Pan = 0, float Room = 0.
 
 /// <summary>
 /// A loop of music in four-four time. A line is written in quavers: a note's name strikes it ("C4+E4" strikes both),
-/// "-" holds it, "." is a rest and "|" is only for the eye. A line shorter than the bars it is given repeats.
+/// "-" holds it, "." is a rest and "|" is only for the eye. A line shorter than the bars it is given repeats; a longer one
+/// is played only as far as they go.
 /// Players are human: the first beat of a bar is the strongest and the off-beats the softest, and no two strokes are
 /// quite as strong, or quite as much on time, as each other.
 /// </summary>
@@ -76,7 +77,7 @@ sealed class Score(int beatsPerMinute, int bars, float swing, int seed)
     string[] Marks(string line, int forBars)
     {
         var marks = line.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
-        return forBars * QuaversInBar % marks.Length == 0
+        return forBars * QuaversInBar % marks.Length == 0 || marks.Length > forBars * QuaversInBar
             ? marks
             : throw new ArgumentException($"A line of {marks.Length} quavers does not fill {forBars} bars.", nameof(line));
     }

@@ -44,17 +44,17 @@ public static class SoundEffects
         .Add(Strike(3000, 10_000, take), gain: 0.1f)
         .Master(0.28f));
 
-    public static readonly AudioClip BounceSpawn = Effect("Bounce spawn", cents: 50, decibels: 1.5f, take => Bounce(260, 660, take));
+    public static readonly AudioClip BounceSpawn = Effect("Bounce spawn", cents: 50, decibels: 1.5f, take => Bounce("C4", "E5", take));
 
-    public static readonly AudioClip BounceHide = Effect("Bounce hide", cents: 50, decibels: 1.5f, take => Bounce(600, 220, take));
+    public static readonly AudioClip BounceHide = Effect("Bounce hide", cents: 50, decibels: 1.5f, take => Bounce("D5", "A3", take));
 
-    public static readonly AudioClip HornShort = Effect("Horn short", cents: 50, decibels: 1.5f, _ => new Tape()
-        .Add(Horn(0.1f))
-        .Add(Horn(0.13f), at: 0.15f)
+    public static readonly AudioClip HornShort = Effect("Horn short", cents: 50, decibels: 1.5f, take => new Tape()
+        .Add(Horn(0.1f, take))
+        .Add(Horn(0.13f, take + Takes), at: 0.15f)
         .Master(0.24f));
 
-    public static readonly AudioClip HornLong = Effect("Horn long", cents: 50, decibels: 1.5f, _ => new Tape()
-        .Add(Horn(0.6f))
+    public static readonly AudioClip HornLong = Effect("Horn long", cents: 50, decibels: 1.5f, take => new Tape()
+        .Add(Horn(0.6f, take))
         .Master(0.26f));
 
     public static readonly AudioClip FireWork = Effect("Firework", cents: 50, decibels: 1.5f, take => new Tape()
@@ -81,17 +81,19 @@ public static class SoundEffects
         new(name, Takes, take) { PitchSpreadCents = cents, LevelSpreadDb = decibels };
 
     /// <summary>A rubbery boing, sliding up as a thing pops in or down as it pops away.</summary>
-    static float[] Bounce(float fromHertz, float toHertz, int take) => new Tape()
-        .Add(Partials(Slide(fromHertz, toHertz, 0.1f), 0.09f, new(0.006f, 16, 0.07f),
+    static float[] Bounce(string fromNote, string toNote, int take) => new Tape()
+        .Add(Partials(Slide(Notes.Hertz(fromNote), Notes.Hertz(toNote), 0.1f), 0.09f, new(0.006f, 16, 0.07f),
             new Partial(1, 1, 0), new Partial(2, 0.2f, 10)))
         .Add(Strike(800, 3000, take), gain: 0.25f)
         .Master(0.24f);
 
     /// <summary>
-    /// Two reeds a major third apart, as on a real car: buzzing waves through a filter, and a fall in pitch as the
-    /// air runs out.
+    /// Two reeds a major third apart, as on a real car: buzzing waves through a filter, the rush of the air that drives
+    /// them, and a fall in pitch as it runs out.
     /// </summary>
-    static float[] Horn(float seconds) => Mix((Reed(Notes.Hertz("F4"), seconds), 1), (Reed(Notes.Hertz("A4"), seconds), 0.8f));
+    static float[] Horn(float seconds, int seed) => Mix(
+        (Reed(Notes.Hertz("F4"), seconds), 1), (Reed(Notes.Hertz("A4"), seconds), 0.8f),
+        (Noise(1500, 5000, seconds, new(0.01f, 2, 0.06f), seed), 0.05f));
 
     static float[] Reed(float hertz, float seconds) =>
         Buzz(Falling(hertz, seconds), seconds, new(0.012f, 1, 0.09f), Steady(2400), width: 0.3f);

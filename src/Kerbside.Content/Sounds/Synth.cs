@@ -65,18 +65,23 @@ static class Synth
     {
         const int MostHarmonics = 40;
         var samples = new float[SamplesIn(seconds + envelope.Release)];
+        var shapes = Enumerable.Range(0, MostHarmonics + 1)
+            .Select(n => n == 0 ? 0 : width == 0 ? 1f / n : MathF.Sin(MathF.PI * n * width) / n).ToArray();
         var phase = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
             var pitch = hertz(i * Step);
             var open = cutoff(i * Step);
             phase = (phase + Math.Tau * Step * pitch) % (Math.Tau * 1000);
+            // sin(n x) from the two before it, which is far cheaper than a sine for each harmonic.
+            var (sine, cosine) = Math.SinCos(phase);
+            var (last, beforeLast) = ((float)sine, 0f);
             var sum = 0f;
             for (var n = 1; n <= MostHarmonics && n * pitch < HighestHertz; n++)
             {
-                var shape = width == 0 ? 1f / n : MathF.Sin(MathF.PI * n * width) / n;
                 var ratio = n * pitch / open;
-                sum += shape / (1 + ratio * ratio) * MathF.Sin((float)(phase * n));
+                sum += shapes[n] / (1 + ratio * ratio) * last;
+                (last, beforeLast) = (2 * (float)cosine * last - beforeLast, last);
             }
 
             samples[i] = sum;

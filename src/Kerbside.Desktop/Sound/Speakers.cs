@@ -46,6 +46,8 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
         return speakers;
     }
 
+    public void Prepare(AudioClip clip) => mix.Prepare(clip);
+
     public void PlayOnce(AudioClip clip, int take, float gain, float pitch) => mix.PlayOnce(clip, take, gain, pitch);
 
     public IAudioLoop PlayLooping(AudioClip clip, float gain) => mix.PlayLooping(clip, gain);

@@ -68,6 +68,15 @@ public sealed class AudioMixer(int seed)
         Played?.Invoke(clip, pitch);
     }
 
+    /// <summary>Has the speakers synthesise clips ahead of their first play, so that none is late.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            Output?.Prepare(clip);
+        }
+    }
+
     public AudioSource PlayMusic(AudioClip clip, float volume = 1)
     {
         var source = new AudioSource(clip, volume, Output?.PlayLooping(clip, volume));

@@ -5,7 +5,8 @@ sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool lo
 {
     float[]? samples;
     double position;
-    Ramp gain = new(looping ? 0 : gain) { Target = gain };
+    // Music fades in, so that a loop that starts mid-wave does not click; an effect starts from its own silence.
+    Ramp level = new(looping ? 0 : gain) { Target = gain };
 
     public AudioClip Clip => clip;
 
@@ -19,14 +20,14 @@ sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool lo
     {
         if (!IsStopping)
         {
-            gain.Target = target;
+            level.Target = target;
         }
     }
 
     public void Stop()
     {
         IsStopping = true;
-        gain.Target = 0;
+        level.Target = 0;
     }
 
     /// <summary>Adds this voice to the frames; a voice whose clip is not yet synthesised waits, silent.</summary>
@@ -44,9 +45,9 @@ sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool lo
             var at = (int)position;
             var next = at + 1 < length ? at + 1 : looping ? 0 : -1;
             var share = (float)(position - at);
-            var level = gain.Next();
-            frames[i] += level * Read(at, next, share, 0);
-            frames[i + 1] += level * Read(at, next, share, 1);
+            var now = level.Next();
+            frames[i] += now * Read(at, next, share, 0);
+            frames[i + 1] += now * Read(at, next, share, 1);
 
             position += pitch;
             if (position >= length)
@@ -55,7 +56,7 @@ sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool lo
                 HasEnded = !looping;
             }
 
-            if (HasEnded || (IsStopping && gain.Value == 0))
+            if (HasEnded || (IsStopping && level.Value == 0))
             {
                 HasEnded = true;
                 return;

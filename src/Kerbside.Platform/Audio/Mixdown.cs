@@ -29,6 +29,14 @@ public sealed class Mixdown : IAudioOutput
         }
     }
 
+    public void Prepare(AudioClip clip)
+    {
+        if (!clip.IsSynthesised)
+        {
+            Synthesise(clip);
+        }
+    }
+
     public void PlayOnce(AudioClip clip, int take, float gain, float pitch)
     {
         lock (gate)
@@ -99,11 +107,7 @@ public sealed class Mixdown : IAudioOutput
 
     MixVoice Add(MixVoice voice)
     {
-        if (!voice.Clip.IsSynthesised)
-        {
-            Synthesise(voice.Clip);
-        }
-
+        Prepare(voice.Clip);
         voices.Add(voice);
         return voice;
     }

@@ -1,9 +1,23 @@
 namespace Kerbside.Dev.Sounds;
 
 /// <summary>The measures of one clip, and what is wrong with it.</summary>
+/// <summary>What a sound is, which decides what is wrong with it.</summary>
+enum SoundKind
+{
+    /// <summary>Played once: it must start and end in silence, and die away before it ends.</summary>
+    Effect,
+
+    /// <summary>Played over and over: its end must lead into its start.</summary>
+    Loop,
+
+    /// <summary>Heard from the speakers: it may start and stop anywhere.</summary>
+    Recording,
+}
+
+/// <param name="MomentaryMaxLufs">The loudest 400 ms.</param>
 sealed record ClipReport(
-    string Name, double Seconds, double PeakDb, double TruePeakDb, double Lufs, float First, float Last, double TailDb,
-    IReadOnlyList<string> Faults)
+    string Name, double Seconds, double PeakDb, double TruePeakDb, double Lufs, double MomentaryMaxLufs, float First,
+    float Last, double TailDb, IReadOnlyList<string> Faults)
 {
     /// <summary>About -60 dBFS: an edge louder than this is heard as a click.</summary>
     const float ClickLevel = 0.001f;
@@ -19,7 +33,7 @@ sealed record ClipReport(
 
     const double SeamSeconds = 0.01;
 
-    public static ClipReport Measure(string name, StereoSound sound, bool isLoop)
+    public static ClipReport Measure(string name, StereoSound sound, SoundKind kind)
     {
         var peak = sound.Peak(0, sound.Frames);
         var tailFrames = Math.Min(sound.Frames, (int)(TailSeconds * sound.Rate));
@@ -32,14 +46,12 @@ sealed record ClipReport(
             faults.Add("clipped");
         }
 
-        if (isLoop)
+        if (kind == SoundKind.Loop && HasSeam(sound))
         {
-            if (HasSeam(sound))
-            {
-                faults.Add("seam");
-            }
+            faults.Add("seam");
         }
-        else
+
+        if (kind == SoundKind.Effect)
         {
             if (MathF.Abs(first) > ClickLevel)
             {
@@ -57,8 +69,8 @@ sealed record ClipReport(
             }
         }
 
-        return new(name, sound.Seconds, Db(peak), Db(sound.Channels.Max(TruePeak.Of)), Loudness.Integrated(sound), first,
-            last, Db(tail / peak), faults);
+        return new(name, sound.Seconds, Db(peak), Db(sound.Channels.Max(TruePeak.Of)), Loudness.Integrated(sound),
+            Loudness.MomentaryMax(sound), first, last, Db(tail / peak), faults);
     }
 
     static double Db(double ratio) => 20 * Math.Log10(ratio);

@@ -15,6 +15,23 @@ static class Loudness
     /// <summary>In LUFS; negative infinity for silence.</summary>
     public static double Integrated(StereoSound sound)
     {
+        var powers = BlockPowers(sound);
+        var loud = powers.Where(power => Lufs(power) > AbsoluteGate).ToList();
+        if (loud.Count == 0)
+        {
+            return double.NegativeInfinity;
+        }
+
+        var gate = Lufs(loud.Average()) + RelativeGate;
+        var counted = loud.Where(power => Lufs(power) > gate).DefaultIfEmpty(0).Average();
+        return Lufs(counted);
+    }
+
+    /// <summary>The loudest 400 ms, in LUFS.</summary>
+    public static double MomentaryMax(StereoSound sound) => Lufs(BlockPowers(sound).DefaultIfEmpty(0).Max());
+
+    static List<double> BlockPowers(StereoSound sound)
+    {
         var weighted = sound.Channels.Select(KWeighted).ToArray();
         var block = (int)(BlockSeconds * sound.Rate);
         var step = (int)(BlockStepSeconds * sound.Rate);
@@ -25,15 +42,7 @@ static class Loudness
             powers.Add(weighted.Sum(channel => MeanSquare(channel, start, length)));
         }
 
-        var loud = powers.Where(power => Lufs(power) > AbsoluteGate).ToList();
-        if (loud.Count == 0)
-        {
-            return double.NegativeInfinity;
-        }
-
-        var gate = Lufs(loud.Average()) + RelativeGate;
-        var counted = loud.Where(power => Lufs(power) > gate).DefaultIfEmpty(0).Average();
-        return Lufs(counted);
+        return powers;
     }
 
     static double Lufs(double power) => Offset + 10 * Math.Log10(power);

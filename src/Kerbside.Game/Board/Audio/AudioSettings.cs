@@ -23,4 +23,10 @@ public sealed class AudioSettings
     public required int longVibration { get; init; }
 
     public required bool isVibrationEnabled { get; init; }
+
+    public IEnumerable<AudioClip> Effects =>
+    [
+        buttonSound, finishAudioClip, obstacleHitAudioClip, drivingAwayAudioClip, finalCoinCollectClip, bounceSpawnAudioClip,
+        bounceHideAudioClip, hornShort, hornLong, fireWork, changeDecorationItem,
+    ];
 }

@@ -60,6 +60,7 @@ public sealed partial class GameAudioController : Component
         // Before the first note, so that a muted game starts in silence.
         Mixer.MasterVolume = Volume;
         PlayMusic(currentMusicIndex);
+        Mixer.Prepare(settings.Effects);
     }
 
     protected override void OnStart() => Volume = Mixer.MasterVolume;

@@ -16,6 +16,7 @@ public class SoundTests
             Assert.InRange(Peak(clip.Samples), 0.2f, 0.5f);
             Assert.InRange(Peak(clip.Samples[..4]), 0, 0.01f);
             Assert.InRange(Peak(clip.Samples[^4..]), 0, 0.01f);
+            Assert.False(clip.Take(0).SequenceEqual(clip.Take(1)), "Each take has noise of its own.");
         });
     }
 
@@ -26,10 +27,23 @@ public class SoundTests
 
         Assert.All([Tunes.Town, Tunes.Noel], clip =>
         {
-            Assert.InRange(Seconds(clip), 30, 180);
+            Assert.InRange(Seconds(clip), 120, 180);
             Assert.InRange(Decibels.FromGain(Rms(clip.Samples) / softestEffect), -20, -4);
             Assert.InRange(clip.Samples[0] - clip.Samples[^2], -0.01f, 0.01f);
+            Assert.InRange(Correlation(clip.Samples), 0.3f, 0.97f);
         });
+    }
+
+    /// <summary>How alike the two sides are: 1 for a sound heard in the middle alone, 0 for two unrelated sounds.</summary>
+    static float Correlation(ReadOnlySpan<float> samples)
+    {
+        var (both, left, right) = (0.0, 0.0, 0.0);
+        for (var i = 0; i < samples.Length; i += 2)
+        {
+            (both, left, right) = (both + samples[i] * samples[i + 1], left + samples[i] * samples[i], right + samples[i + 1] * samples[i + 1]);
+        }
+
+        return (float)(both / Math.Sqrt(left * right));
     }
 
     /// <summary>The level of the loudest 50 ms.</summary>

@@ -118,6 +118,10 @@ public class MixdownTests
     {
         public List<(int Take, float Gain, float Pitch)> Plays { get; } = [];
 
+        public void Prepare(AudioClip clip)
+        {
+        }
+
         public void PlayOnce(AudioClip clip, int take, float gain, float pitch) => Plays.Add((take, gain, pitch));
 
         public IAudioLoop PlayLooping(AudioClip clip, float gain) => throw new NotSupportedException();
