@@ -43,7 +43,7 @@ public class TimeTravelTests
         (Saved.energyData.energy, Saved.energyData.timeToRegainEnergy) = (0, EnergyData.zeroTime);
         Saved.energyData.ConsumeStamina(0);
         (Progress.currentIncome, Progress.lastCalculateImcomeTime) = (0, Clock.TrustedUtc);
-        Saved.lastTimeWatchAdGetGold = Clock.TrustedUtc;
+        Saved.lastTimeWatchAdGetGold = Progress.lastWatchVideoForFreePetTime = Clock.TrustedUtc;
 
         foreach (var step in hourly)
         {
@@ -54,14 +54,23 @@ public class TimeTravelTests
         game.LeaveFor(RealTime - TimeSpan.FromHours(hourly.Length));
         GameInformation.Instance.maxHeart = ManyHearts;
         Saved.energyData.ReCaculateEnergy();
-        Progress.CalculateIncome();
         var end = startUtc + RealTime;
 
         Assert.Equal(14, Saved.energyData.energy);
-        Assert.Equal(88, (int)Progress.currentIncome);
         Assert.InRange(FreeCoinsVideo.SecondsLeft, 17_690, 17_700);
         Assert.Equal(DailyWeek.DayOf(end), GetDayOfWeek());
-        Assert.Equal(end.Date != startUtc.Date, GiftOnNextLevel(game));
+        var isGiftOffered = GiftOnNextLevel(game);
+        Assert.Equal(end.Date != startUtc.Date, isGiftOffered);
+        if (isGiftOffered)
+        {
+            game.Back();
+            game.RunUntil(() => game.OpenPopups.Count == 0);
+        }
+
+        game.OpenRooms();
+        Assert.Equal("88/100", game.Text("Income"));
+        game.TapAndSettle("Pets");
+        Assert.Equal(end.Date == startUtc.Date, game.IsShown("VideoCooldown"));
     }
 
     [Fact]
