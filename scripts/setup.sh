@@ -40,7 +40,8 @@ need_packages() {
 # Builds one project, and says nothing unless that fails.
 build() {
     local output
-    if ! output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1); then
+    # A library preloaded to set the clock, to try the game on another day, is meant for the game and upsets the build.
+    if ! output=$(env -u LD_PRELOAD dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1); then
         sort -u <<<"$output" >&2
         exit 1
     fi
