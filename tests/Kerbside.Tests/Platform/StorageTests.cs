@@ -74,6 +74,16 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Nothing_is_saved_that_would_be_too_large_to_read_back()
+    {
+        var file = new SafeFile(folder, "file");
+        Assert.True(file.Save("old"u8));
+
+        Assert.False(file.Save(new byte[SafeFile.LargestSize + 1]));
+        Assert.Equal("old", file.Load(Encoding.UTF8.GetString));
+    }
+
+    [Fact]
     public void A_record_that_its_reader_refuses_comes_from_the_copy_while_other_keys_stay()
     {
         Store("1.2");

@@ -23,6 +23,7 @@ static class BenchCommand
         var largestLevel = LevelFolders.Challenge.Levels.MaxBy(level => level.movableObjects.Length)!;
         var speedup = Workloads.WindowlessSpeedup();
         var hintMs = Workloads.WorstHintMs(largestLevel);
+        var pauseMs = Workloads.PauseMsWithHeaviestReminders();
 
         using var window = new GameWindow(WindowHeight);
         var tour = Workloads.Tour(window);
@@ -40,6 +41,7 @@ static class BenchCommand
             ["firstFrameMs"] = firstFrameMs,
             ["peakMemoryMb"] = peakMemoryMb,
             ["hintMsWorst"] = hintMs,
+            ["pauseMsHeaviestReminders"] = pauseMs,
             ["windowlessSpeedup"] = speedup,
         }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
         return 0;

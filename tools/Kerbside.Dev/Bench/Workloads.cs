@@ -108,6 +108,23 @@ static class Workloads
         return worst.TotalMilliseconds;
     }
 
+    /// <summary>A pause, which saves and schedules reminders, under the most reminders that remote values can ask for.</summary>
+    public static double PauseMsWithHeaviestReminders()
+    {
+        var hours = string.Join(",", Enumerable.Range(0, RecordJson.LongestList).Select(i => $"{24.0 * i / RecordJson.LongestList}"));
+        using var game = new GameDriver(new()
+        {
+            RemoteConfig = $$"""
+                { "NotificationConfig": { "max_noti_per_day": 1000000, "time_send_noti": [{{hours}}],
+                  "number_of_day_repeat_noti": 1000000000 } }
+                """,
+        });
+        game.RunFor(1);
+        var watch = Stopwatch.StartNew();
+        game.World.SetPaused(true);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
     public static double WindowlessSpeedup()
     {
         using var game = GameDriver.Playing(Veteran.AtLevel(100));
