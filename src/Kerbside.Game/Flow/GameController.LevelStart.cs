@@ -8,6 +8,9 @@ public sealed partial class GameController
     const float AdPreloadDelay = 1;
 
     Level level = new();
+
+    /// <summary>The number of the level that is laid out on the board.</summary>
+    int shownLevelNumber;
     float startGameTime;
 
     public required DailyPremiumRewardController dailyPremiumRewardController { get; init; }
@@ -65,6 +68,7 @@ public sealed partial class GameController
     {
         thisLevelHaveAmbulance = level.HaveAmbulance;
         Log.Info("StartLevel2");
+        shownLevelNumber = LevelNumber;
         BeginAttempt();
         WinStage = false;
         ResetCombo();

@@ -52,13 +52,17 @@ public sealed partial class GameController
 
     public int GetMaximumAmbulanceMove() => GetCurrentLevel().maximumAmbulanceMove;
 
+    /// <summary>
+    /// Shows the counters of the level on the board. A won level already counts towards the next one, whose number and
+    /// limits wait until it is laid out, so that they never stand over the board that was just cleared.
+    /// </summary>
     public void RefreshUI(bool animateMoveLeft)
     {
-        var current = GetCurrentLevel();
+        var current = level;
         var haveAmbulance = CheckHavingAmbulance();
         starText.Text = star.ToString();
         txtCombo.Text = currentCombo >= 1 ? Terms.Format("UI/Combo X", currentCombo) : "";
-        gameUI.SetLevelText(gameMode, LevelNumber);
+        gameUI.SetLevelText(gameMode, shownLevelNumber);
         gameUI.SetMoveUsed(
             current.ShowsMoveLimit(), moveUsed, current.maximumMove, ambulanceMoveLeft, haveAmbulance, animateMoveLeft);
         gameUI.SetTimeText(current.HaveTimeLimit, timeLeft);

@@ -58,6 +58,15 @@ public sealed partial class TutorialController
         Advance();
     }
 
+    // The hand and the arrow go with their car as soon as it leaves, not at the end of the demonstration.
+    protected override void OnUpdate()
+    {
+        if (Active && Step.IsGone)
+        {
+            Advance();
+        }
+    }
+
     void PutHandAway()
     {
         StopAllRoutines();

@@ -21,6 +21,21 @@ public class GuideTests
     }
 
     [Fact]
+    public void The_tutorial_hand_and_arrow_leave_with_their_car()
+    {
+        using var game = GameDriver.Playing(new GameOptions().AtLevel(1));
+        var lesson = LevelController.CurrentLevel.solution;
+        game.RunUntil(() => TutorialController.instance.pointerImage.Alpha > 0.5f, 3);
+
+        game.Car(lesson[0].Car).RemoveByMagnet();
+        game.Step(frames: 2);
+
+        Assert.Equal((false, 1), (TutorialController.instance.arrowTutorial.Active, TutorialController.CurrentStepId));
+        game.RunFor(0.3);
+        Assert.InRange(TutorialController.instance.pointerImage.Alpha, 0, 0.5f);
+    }
+
+    [Fact]
     public void The_magnet_costs_one_item_however_often_it_is_pressed_and_leaves_the_vip_alone()
     {
         using var game = GameDriver.Playing(SmallLevels.Vip, new GameOptions().Saving(saved => saved.destroyCarItemCount = 3));

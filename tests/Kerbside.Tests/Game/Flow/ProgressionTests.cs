@@ -1,3 +1,4 @@
+using Kerbside.Dev.Autoplay;
 using Kerbside.Offline;
 
 namespace Kerbside.Tests.Game.Flow;
@@ -53,6 +54,30 @@ public class ProgressionTests
         game.RunFor(0.5);
 
         Assert.False(game.IsShown("ChallengesUnlocked"));
+    }
+
+    [Fact]
+    public void The_next_levels_number_and_clock_wait_until_the_cleared_board_has_gone()
+    {
+        var walled = SmallLevels.TwoCarsNoseToNose with { obstacles = [new(Catalogue.Obstacle("Wall_2x1"), new(0, 0), 0)] };
+        var timed = SmallLevels.TwoCarsNoseToNose with { time = 90 };
+        using var game = GameDriver.Playing(new GameOptions().WithLevels(walled, timed));
+        var ui = GameController.instance.gameUI;
+        var (oldBoardSeen, mixed) = (0, 0);
+        game.Stepped += () =>
+        {
+            if (LevelController.CurrentLevel == walled && LevelObjectsSpawner.Obstacles.Exists(it => it.Node.LocalScale.X > 0))
+            {
+                oldBoardSeen++;
+                mixed += ui.levelText.Text != "LEVEL 1" || ui.timeBar.Active ? 1 : 0;
+            }
+        };
+
+        new Autoplayer(game).PlaySolution(walled);
+        game.RunUntil(() => LevelController.CurrentLevel == timed && game.BoardTakesSwipes, 10);
+
+        Assert.Equal((0, "LEVEL 2", true), (mixed, ui.levelText.Text, ui.timeBar.Active));
+        Assert.InRange(oldBoardSeen, 60, 1000);
     }
 
     [Fact]
