@@ -58,6 +58,7 @@ static class Program
         catch (CannotStartException error)
         {
             Console.Error.WriteLine(error.Message);
+            GameWindow.ShowError(error.Message);
             return 1;
         }
     }

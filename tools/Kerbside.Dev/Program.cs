@@ -21,7 +21,7 @@ static class Program
             Levels.LevelsCommand.Run),
         new("capture", Capture.CaptureCommand.Usage, "writes pictures with a clear background", Capture.CaptureCommand.Run),
         new("monkey", "--seed S --minutes M [--runs N]", "plays at random, from N seeds on", Monkeys.MonkeyCommand.Run),
-        new("bench", "", "measures speed and memory", Bench.BenchCommand.Run),
+        new("bench", Bench.BenchCommand.Usage, "measures speed and memory, or a built game's first frame", Bench.BenchCommand.Run),
         new("package", Packaging.PackageCommand.Usage, "builds the game for players into dist/", Packaging.PackageCommand.Run),
         new(
             "pointer-script",

@@ -64,6 +64,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Shows why the game cannot start where it has no terminal to say so in, as when it is opened from a desktop.</summary>
+    public static void ShowError(string message)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
+    }
+
     /// <summary>The player's locales, best first, such as "pt-BR".</summary>
     public static List<string> PreferredLocales()
     {

@@ -21,7 +21,14 @@ public sealed class DiskFolder(string path) : IDataFolder
     public byte[] Read(string name)
     {
         byte[] bytes = [];
-        Attempt(() => bytes = File.ReadAllBytes(PathOf(name)));
+        Attempt(() =>
+        {
+            // Windows refuses to rename over a file that is open without leave to delete it, so a read lets a save through.
+            using var stream = new FileStream(
+                PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+        });
         return bytes;
     }
 

@@ -10,8 +10,15 @@ static class BenchCommand
     const int WindowHeight = 960;
     const int TypicalCars = 30;
 
+    public const string Usage = "[--package FOLDER]";
+
     public static int Run(string[] args)
     {
+        if (args is ["--package", var folder])
+        {
+            return ComparePackage(folder);
+        }
+
         if (args.Length > 0)
         {
             throw new UsageException();
@@ -44,6 +51,27 @@ static class BenchCommand
             ["pauseMsHeaviestReminders"] = pauseMs,
             ["windowlessSpeedup"] = speedup,
         }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+        return 0;
+    }
+
+    /// <summary>The first frame of an unpacked Linux build, by its launcher, beside that of the program that ./play runs.</summary>
+    static int ComparePackage(string folder)
+    {
+        var launcher = Path.Combine(folder, "kerbside");
+        if (!File.Exists(launcher))
+        {
+            Console.Error.WriteLine($"{launcher} is missing: name the folder Kerbside of an unpacked Linux build.");
+            return 1;
+        }
+
+        var play = StartUp.FirstFrameMs();
+        var package = StartUp.FirstFrameMs(Path.GetFullPath(launcher));
+        Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, double>
+        {
+            ["firstFrameMs"] = Math.Round(play, 3),
+            ["packageFirstFrameMs"] = Math.Round(package, 3),
+            ["packageToPlay"] = Math.Round(package / play, 3),
+        }));
         return 0;
     }
 

@@ -10,15 +10,19 @@ static class StartUp
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The median of several first launches.</summary>
-    public static double FirstFrameMs() => Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ElementAt(Launches / 2);
+    /// <summary>The median of several first launches of the program that ./play runs.</summary>
+    public static double FirstFrameMs() => FirstFrameMs("dotnet", typeof(GameWindow).Assembly.Location);
 
-    static double Launch()
+    /// <summary>The median of several first launches of a program, such as the launcher of a built game.</summary>
+    public static double FirstFrameMs(string program, params string[] arguments) =>
+        Enumerable.Range(0, Launches).Select(_ => Launch(program, arguments)).Order().ElementAt(Launches / 2);
+
+    static double Launch(string program, string[] arguments)
     {
         var folder = Directory.CreateTempSubdirectory("kerbside-bench");
         var log = Path.Combine(folder.FullName, WorldSetup.LogFile);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName]);
+        using var game = Process.Start(program, [.. arguments, "--data-dir", folder.FullName]);
         try
         {
             while (!File.Exists(log) || !ReadWhileOpen(log).Contains(WorldSetup.FirstFrameLine))
