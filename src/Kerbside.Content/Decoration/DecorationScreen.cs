@@ -88,7 +88,7 @@ public static class DecorationScreen
     static Widget BottomBar(DecorationPanelController panel)
     {
         panel.btnClaim.Caption().Filling(20, 84, 20, 14);
-        panel.btnClaim.With(Theme.Picture(Icons.Coin, 56).At(-66, -28), panel.txtIncome.At(40, -28), panel.reddotOnButtonClaim);
+        panel.btnClaim.With(Theme.Picture(Icons.Coin, 56).At(-66, -42), panel.txtIncome.At(40, -42), panel.reddotOnButtonClaim);
         var income = Theme.Card(1000, 240, Palette.Paper).Docked(Anchor.Top, 0, -40).With(
             Theme.Body("UI/Your rooms earn", 380, lines: 1).Aligned(TextAlignment.Left).Docked(Anchor.Left, 36, 58),
             Theme.Picture(Icons.Coins, 68).At(Anchor.Left, 450, 58),

@@ -18,9 +18,10 @@ static class RoomCells
     public static DecorationSlotCellController SlotCell()
     {
         const float Width = 270;
+        const float NameSize = 26;
         var cell = new DecorationSlotCellController
         {
-            txtSlotName = Theme.Note(width: Width - 28).Sized(Width - 28, 80).At(Anchor.Top, 0, -48),
+            txtSlotName = Theme.Note(width: Width - 28).OnOneLine().Smallest(NameSize).Sized(Width - 28, 80).At(Anchor.Top, 0, -48),
             icon = Theme.Picture().Sized(200, 122).At(0, 12),
             btnBuy = Theme.SmallButton(null, icon: Icons.Coin).As(out var buy).Sized(230, 84).At(Anchor.Bottom, 0, 64),
             txtPrice = buy.Caption(),

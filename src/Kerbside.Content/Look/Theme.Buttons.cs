@@ -68,6 +68,9 @@ public static partial class Theme
     static Button Captioned(string? term, Action? onClick, Color color, float radius, Label caption, Sprite? icon, float iconSize)
     {
         var (margin, lip) = (radius * 0.7f, Panels.LipOf(radius));
+
+        // A button reads as one line: a long caption is made smaller rather than broken.
+        caption.Wraps = false;
         var button = new Button(term?[(term.IndexOf('/') + 1)..] ?? "", onClick) { DimsWhenOff = false }.With(
             Ground(Panels.Glossy(color, radius)).With(new GreyWhenOff(Panels.Slab(Palette.Mist, radius))),
             caption.Named(CaptionName).Filling(margin + (icon is null ? 0 : iconSize + 4), lip + 4, margin, 4));

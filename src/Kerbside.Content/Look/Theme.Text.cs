@@ -48,6 +48,27 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>Keeps a text on one line, made smaller where it is long, so that it stays clear of what lies below.</summary>
+    public static Label OnOneLine(this Label label)
+    {
+        label.Wraps = false;
+        return label;
+    }
+
+    /// <summary>Lets a text on a small tag be made smaller than others before it counts as not fitting.</summary>
+    public static Label Smallest(this Label label, float size)
+    {
+        label.LeastFontSize = size;
+        return label;
+    }
+
+    /// <summary>Shows a term with a number, such as "x3", in whatever the language is at the time.</summary>
+    public static Label Counting(this Label label, string term, int number)
+    {
+        label.Follow(term, number);
+        return label;
+    }
+
     public static Label Aligned(this Label label, TextAlignment alignment)
     {
         label.Alignment = alignment;

@@ -6,6 +6,8 @@ static class PetCards
     public const float Width = 224;
     public const float Height = 316;
 
+    const float SmallestBonus = 22;
+
     public static PopupBeeHiveCellController Card()
     {
         var face = new Face();
@@ -66,7 +68,8 @@ static class PetCards
 
         public Image Rarity { get; } = Theme.Picture(side: 68);
 
-        public Label Time { get; } = Theme.Note(width: 120);
+        /// <summary>Seconds off, which some languages write out in whole words.</summary>
+        public Label Time { get; } = Theme.Note(width: 120).Smallest(SmallestBonus);
 
         public Label Coins { get; } = Theme.Note(width: 120);
 

@@ -74,7 +74,7 @@ public static class ShopScreen
     {
         var cell = new StorePanelSkinPreviewCellController
         {
-            skinPreviewIcon = Theme.Picture().Filling(22, 78, 22, 24).As(out var preview),
+            skinPreviewIcon = Theme.Picture().Filling(22, 86, 22, 24).As(out var preview),
             txtName = Theme.Body().Filling(14, 22, 14, CellHeight - 76).As(out var name),
             lockImage = Padlock().As(out var padlock),
             selectedBorder = Theme.SelectionMark().With(Theme.Picture(Icons.Tick, 64).At(Anchor.TopLeft, 52, -50))

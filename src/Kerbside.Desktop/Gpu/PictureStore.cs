@@ -57,7 +57,7 @@ sealed class PictureStore(GL gl, MeshPainter meshPainter, TextRasteriser letteri
         MathF.Round(label.Size.X * pixelsPerUnit),
         MathF.Round(label.Size.Y * pixelsPerUnit),
         label.FontSize * pixelsPerUnit,
-        MathF.Min(label.FontSize, Label.SmallestFontSize) * pixelsPerUnit,
+        MathF.Min(label.FontSize, label.LeastFontSize) * pixelsPerUnit,
         (int)label.ShownAlignment / 2f,
         label.Wraps,
         label.OutlineWidth * pixelsPerUnit,

@@ -29,7 +29,8 @@ public sealed class TextRasteriser : IDisposable
             using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.DrawPath(letters, white);
         });
-        return new RasterText(bitmap, ink.Left, ink.Top, layout.Overflows, layout.Lines.Any(line => line.LacksGlyphs));
+        return new RasterText(
+            bitmap, ink.Left, ink.Top, layout.Overflows, layout.Lines.Any(line => line.LacksGlyphs), layout.Lines.Count);
     }
 
     /// <summary>Whether the carried fonts are in place for the language.</summary>

@@ -19,4 +19,5 @@ public readonly record struct TextRequest(
 /// <summary>Lettering in a bitmap as big as its ink, which Left and Top place from the box's top left corner.</summary>
 /// <param name="Overflows">It had to be made smaller than the least size asked for.</param>
 /// <param name="LacksGlyphs">No font on this computer has one of its characters.</param>
-public sealed record RasterText(Bitmap Bitmap, int Left, int Top, bool Overflows, bool LacksGlyphs);
+/// <param name="LineCount">How many lines it was broken into.</param>
+public sealed record RasterText(Bitmap Bitmap, int Left, int Top, bool Overflows, bool LacksGlyphs, int LineCount);

@@ -32,6 +32,9 @@ public sealed class Label(string text = "") : Widget
 
     public float FontSize { get; set; } = 48;
 
+    /// <summary>Text that has to be smaller than this, or than its font size, to fit counts as overflowing.</summary>
+    public float LeastFontSize { get; set; } = SmallestFontSize;
+
     /// <summary>Where the text lies in its box. Left is where lines begin: the right, in a mirrored layout.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 

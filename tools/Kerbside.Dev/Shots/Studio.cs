@@ -58,6 +58,11 @@ sealed class Studio(Renderer renderer, string folder, string language)
                 var fault = proof.Overflows ? $"does not fit its box of {label.Size.X} x {label.Size.Y}" : "lacks a glyph";
                 Problems.Add($"\"{label.Text}\" {fault} ({label.Term ?? label.ToString()}, in {shot})");
             }
+
+            foreach (var fault in TextFaults.Of(label, renderer.Proof, language))
+            {
+                Problems.Add($"\"{label.Text}\" {fault} ({label.Term ?? label.ToString()}, in {shot})");
+            }
         }
 
         var translations = game.World.Get<Translations>();

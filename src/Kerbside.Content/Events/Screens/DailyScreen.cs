@@ -45,7 +45,12 @@ public static class DailyScreen
     {
         const float Inset = -22;
         const float Lift = 6;
+        const float TickRoom = 40;
         var ranking = Theme.SmallButton("UI/Ranking", color: Palette.Purple, icon: Icons.Podium);
+
+        // The tick of a finished day sits on the button's corner; the caption keeps clear of it.
+        var caption = ranking.Caption();
+        (caption.SizeDelta, caption.Offset) = (caption.SizeDelta - new Vector2(TickRoom, 0), caption.Offset - new Vector2(TickRoom / 2, 0));
         var row = new DailyChallengeRowController
         {
             playBtn = Theme.SmallButton("UI/Play").With(Padlock()),

@@ -7,6 +7,9 @@ public sealed partial class MainScreen
     const float SecondRow = 150;
     const float ToastBottom = 410;
 
+    /// <summary>A countdown in days and hours, or a level, takes many letters in some languages, on a tag as wide as its button.</summary>
+    const float LeastCountdownSize = 18;
+
     static Button MenuButton(string name, Sprite icon, Color color, out Image dot, Label? number = null)
     {
         dot = (number is null ? Theme.RedDot() : Theme.RedDot(number)).Hidden();
@@ -15,16 +18,17 @@ public sealed partial class MainScreen
 
     static Button EventButton(string name, Sprite icon, Color color, out (Label Time, Image Dot) marks)
     {
-        marks = (Theme.Figure(size: TextSize.Small).Named("Countdown"), Theme.RedDot().Hidden());
+        var time = Theme.Figure(size: TextSize.Small).Named("Countdown").OnOneLine().Smallest(LeastCountdownSize);
+        marks = (time, Theme.RedDot().Hidden());
         var tag = Theme.Tag(marks.Time, 140, 46).At(Anchor.Bottom, 0, -10);
-        marks.Time.Filling(2, -4, 2, -4);
+        marks.Time.Filling(2, 0, 2, 0);
         return Theme.IconButton(name, icon, color: color, side: EventButtonSide).Hidden()
             .With(tag, marks.Dot).With(new ShownWithText(tag, marks.Time));
     }
 
     static Widget Lock(out Label level) => new Widget("Lock").Filling().Hidden().With(
         Theme.Picture(Icons.Lock, 64).At(Anchor.TopRight, -14, -10),
-        Theme.Tag(Theme.Figure(size: TextSize.Small).As(out level), 134, 50).At(Anchor.Bottom, 0, -4));
+        Theme.Tag(Theme.Figure(size: TextSize.Small).As(out level).Smallest(LeastCountdownSize), 134, 50).At(Anchor.Bottom, 0, -4));
 
     static Widget NewChallengeToast() => Theme.Card(460, 96, Palette.Yellow).Named("NewChallengeToast").Hidden()
         .With(Theme.Body("UI/New challenge").Filling(20, 16, 20, 6));

@@ -120,5 +120,5 @@ static class RewardDialogs
 
     static Widget GiftCell(Sprite icon, int quantity) => Theme.Well(230, 240).With(
         Theme.Picture(icon, 130).At(0, 36),
-        Theme.Lettering(size: TextSize.Large, width: 200).Showing($"x{quantity}").At(0, -72));
+        Theme.Lettering(size: TextSize.Large, width: 200).Counting("UI/Count X", quantity).At(0, -72));
 }

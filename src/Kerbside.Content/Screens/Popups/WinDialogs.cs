@@ -26,7 +26,7 @@ static class WinDialogs
                 Theme.Counter(
                     win.imgGold, Theme.Figure(size: TextSize.Large).Showing($"+{PopupWinController.CoinsPerLevel}"), 280)),
             Theme.Well(Theme.ContentWidth, 220).With(
-                Theme.Note("UI/Chest explained", width: 530).At(-85, 58),
+                Theme.Note("UI/Chest explained", width: 470).At(-115, 58),
                 win.scoreBar.At(-60, -22).With(win.scoreProgressText),
                 chest.At(270, 0)),
             win.nextButton.OnClick(() => win.NextOnClick(hideImeadiately: false)));

@@ -47,7 +47,7 @@ public sealed partial class ChristmasEventPanelController : EventPanelController
         var (level, rest, needed) = Progress;
         txtSnowflake.Text = needed is null ? $"{rest}" : $"{rest}/{needed}";
         sliderSnowflake.Value = (float)rest / needed ?? 1;
-        txtNextLevel.Text = needed is null ? "X" : $"{level + 1}";
+        txtNextLevel.Text = needed is null ? Terms.Get("UI/Pass top mark") : $"{level + 1}";
 
         while (rows.Count < FirstRewards.Count)
         {

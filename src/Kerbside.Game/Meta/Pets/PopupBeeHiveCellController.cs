@@ -21,7 +21,7 @@ public class PopupBeeHiveCellController : Component
 
         imgBee.Sprite = bee.info?.petSprite;
         imgRarity.Sprite = RankInfo.Of(bee.rarity).icon;
-        txtTimeDelay.Text = $"-{bee.timeMinus}s";
+        txtTimeDelay.Text = Terms.Format("UI/Seconds off X", bee.timeMinus);
         txtMoney.Text = FormattableString.Invariant($"+{bee.coinBonusPercent}%");
         imgNew?.Active = bee.isNew;
     }

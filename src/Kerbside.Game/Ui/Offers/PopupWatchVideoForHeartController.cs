@@ -15,7 +15,7 @@ public sealed class PopupWatchVideoForHeartController : PopupBaseController
         ApplicationController.Instance.LogEvent("out_of_heart_screen");
     }
 
-    public void Refresh() => txtQuantity.Text = $"x{quantity}";
+    public void Refresh() => txtQuantity.Text = Terms.Format("UI/Count X", quantity);
 
     public void OnWatchVideoClicked() => ZAZaviveDarAduzaro.Instance.ShowRewardedVideo(GrantHeart, "out_of_heart");
 

@@ -31,7 +31,7 @@ public sealed class PopupWatchVideoForRewardController : PopupBaseController
 
     public void Refresh()
     {
-        txtQuantity.Text = $"x{quantity}";
+        txtQuantity.Text = Terms.Format("UI/Count X", quantity);
         imgIcon.Sprite = HelpItemInfo.Of(helpItemType).sprite;
         txtDescription.Term = helpItemType == HelpItemType.Hint ? "UI/Hint explained" : "UI/Magnet explained";
     }

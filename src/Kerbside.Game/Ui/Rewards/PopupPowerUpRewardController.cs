@@ -25,7 +25,7 @@ public sealed class PopupPowerUpRewardController : PopupBaseController
         (this.onRewarded, this.onBeforeClosed, didWatchRv) = (onRewarded, onBeforeClosed, false);
 
         var isHint = helpItemType == HelpItemType.Hint;
-        txtQuantity.Text = $"x{quantity}";
+        txtQuantity.Text = Terms.Format("UI/Count X", quantity);
         txtName.Text = HelpItemInfo.Of(helpItemType).name;
         imgIcon.Sprite = isHint ? sprHint : sprMagnet;
         (hintTutContainer.Active, magnetTutContainer.Active) = (isHint, !isHint);

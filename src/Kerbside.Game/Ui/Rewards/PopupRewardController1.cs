@@ -85,7 +85,7 @@ public sealed class PopupRewardController1 : PopupBaseController
     void ShowBonuses(BeeData? pet)
     {
         imgRarity.Active = imgCoinIcon.Active = imgTimeIcon.Active = pet is not null;
-        txtTimeDelay.Text = pet is null ? "" : $"-{pet.timeMinus}s";
+        txtTimeDelay.Text = pet is null ? "" : Terms.Format("UI/Seconds off X", pet.timeMinus);
         txtMoney.Text = pet is null ? "" : $"+{pet.coinBonusPercent}%";
         imgRarity.Sprite = GameInformation.Instance.rankInfos.FirstOrDefault(rank => rank.type == pet?.rarity)?.icon;
     }
