@@ -12,14 +12,14 @@ public static class PassRewards
         (Coins(150), Magnets(2)),
         (Magnets(2), Item(room: 0, slot: 6, "Item/Snowman lamp")),
         (Coins(200), Hints(3)),
-        (Hints(3), Skin(22, "Skin/Winter town")),
+        (Hints(3), Skin(22, "UI/Winter")),
         (Coins(250), Magnets(3)),
         (Magnets(3), Item(room: 0, slot: 7, "Item/Christmas tree")),
         (Coins(300), Hints(4)),
         (Hints(4), Pet(11, "Pet/Reindeer")),
         (Coins(400), Magnets(4)),
         (Magnets(5), Item(room: 2, slot: 2, "Item/Sleigh bed")),
-        (Coins(600), Skin(12, "Skin/Festive cars")),
+        (Coins(600), Skin(12, "UI/Festive")),
     ];
 
     public static IReadOnlyList<EventRewardInfo> Normal { get; } = [.. Rows.Select(row => row.First)];
