@@ -4,7 +4,7 @@ using Kerbside.Desktop.Raster;
 namespace Kerbside.Dev.Packaging;
 
 /// <summary>The game's icon in the forms that each system wants, drawn from one picture.</summary>
-static class Icons
+public static class Icons
 {
     const string Picture = "app-icon.svg";
     const int PngEntry = 0;
