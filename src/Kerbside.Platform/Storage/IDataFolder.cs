@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kerbside.Platform.Storage;
 
 /// <summary>The folder that holds the player's files, by plain file name. Any failure is an <see cref="IOException"/>.</summary>
@@ -22,12 +20,4 @@ public interface IDataFolder
 
     /// <summary>Removes the file if it is there.</summary>
     void Delete(string name);
-}
-
-public static class DataFolderText
-{
-    public static string ReadText(this IDataFolder folder, string name) => Encoding.UTF8.GetString(folder.Read(name));
-
-    public static void WriteText(this IDataFolder folder, string name, string text) =>
-        folder.Write(name, Encoding.UTF8.GetBytes(text));
 }
