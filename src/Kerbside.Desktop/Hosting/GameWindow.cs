@@ -1,4 +1,5 @@
 using Kerbside.Desktop.Gpu;
+using Kerbside.Desktop.Raster;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -14,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Kerbside";
     const float ShareOfDisplayHeight = 0.94f;
     const int SmallestHeight = 480;
+    const string IconPicture = "app-icon.svg";
+    const int IconSize = 64;
 
     /// <summary>These outrank LANG, which SDL puts first.</summary>
     static readonly string[] LocaleOverrides = ["LANGUAGE", "LC_ALL", "LC_MESSAGES"];
@@ -59,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        SetIcon(window);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -123,6 +127,23 @@ public sealed unsafe class GameWindow : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new Point(width, height);
+        }
+    }
+
+    /// <summary>Windows shows the program's own icon, and macOS the bundle's; elsewhere a window has only the one it is given.</summary>
+    static void SetIcon(SDL_Window* window)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || !Assets.Exists(IconPicture))
+        {
+            return;
+        }
+
+        var pixels = SvgRasteriser.Draw(Assets.ReadText(IconPicture), IconSize, IconSize).WithStraightAlpha();
+        fixed (byte* start = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, IconSize * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
         }
     }
 

@@ -6,6 +6,23 @@ namespace Kerbside.Desktop.Raster;
 /// <summary>A picture in memory: premultiplied RGBA, top row first.</summary>
 public sealed record Bitmap(int Width, int Height, byte[] Pixels)
 {
+    /// <summary>The pixels with each colour divided by its opacity again, as systems want them for a window's icon.</summary>
+    public byte[] WithStraightAlpha()
+    {
+        const int Opaque = 255;
+        var straight = (byte[])Pixels.Clone();
+        for (var at = 0; at < straight.Length; at += 4)
+        {
+            var alpha = straight[at + 3];
+            for (var channel = at; alpha > 0 && channel < at + 3; channel++)
+            {
+                straight[channel] = (byte)Math.Min(Opaque, straight[channel] * Opaque / alpha);
+            }
+        }
+
+        return straight;
+    }
+
     public void SavePng(string path) => File.WriteAllBytes(path, EncodePng());
 
     public byte[] EncodePng()
