@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Gpu;
 
+/// <summary>Read by the graphics card alone, as the vertex attributes of the quad shader.</summary>
 readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Color Color);
 
 /// <summary>Vertices up to <paramref name="End"/> that share a picture and a clip.</summary>

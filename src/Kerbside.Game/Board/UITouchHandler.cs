@@ -109,6 +109,7 @@ public sealed class UITouchHandler : Component, IPointerHandler
         return World.Current.Physics.Raycast(ray, RayLength, Layers.Mask(layer))?.Node;
     }
 
+    /// <summary>Designer data: the press that a drag began with; the board reads its own fields instead.</summary>
     readonly record struct DragData(MovableController Movable, Vector2 PressPosition);
 
     sealed class Switch

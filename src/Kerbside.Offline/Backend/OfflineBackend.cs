@@ -29,6 +29,6 @@ public sealed class OfflineBackend(OfflineServices services) : IBackend, IPushMe
 
     public void SetCustomKey(string key, string value) => crashKeys[key] = value;
 
-    /// <summary>Delivers a push message, as a campaign would.</summary>
+    /// <summary>Delivers a push message, as a campaign would. Dormant: nothing sends one offline.</summary>
     public void Push(string sender) => World.Current.Dispatcher.RunInBackground(() => MessageReceived?.Invoke(sender));
 }

@@ -14,7 +14,7 @@ public readonly struct Wait
 {
     public static Wait NextFrame => default;
 
-    /// <summary>Until just after the next physics step.</summary>
+    /// <summary>Until just after the next physics step. Part of the routines' contract, though no routine waits so now.</summary>
     public static Wait FixedStep => new() { Phase = RoutinePhase.FixedStep };
 
     /// <summary>Until everything in this frame has moved.</summary>

@@ -3,6 +3,7 @@ namespace Kerbside.Game.Board.Levels;
 /// <summary>
 /// One shipped list of levels: its folder, the mode that plays it, and where the game information keeps it.
 /// </summary>
+/// <param name="Mode">Declared with the list for those who read it; the game picks lists by mode in its controller.</param>
 public sealed record LevelFolder(string Name, GameMode Mode, Func<GameInformation, IEnumerable<Level>> Kept)
 {
     public LevelList Levels => LevelList.Shipped(Name);

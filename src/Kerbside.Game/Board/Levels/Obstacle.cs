@@ -5,6 +5,8 @@ public enum ObstacleKind
 {
     Post,
     Wall,
+
+    /// <summary>Placed by designer data: the obstacle catalogue names it, and no code needs to.</summary>
     Planter,
     Tree,
     Kiosk,

@@ -15,7 +15,7 @@ public sealed class ItemInfo
     public string itemDescription => Terms.Get(itemDescriptionTerm);
 }
 
-/// <summary>An amount of one kind of reward.</summary>
+/// <summary>An amount of one kind of reward; designer data, of which the dormant missions read only the kind.</summary>
 public sealed record ItemData(ItemType itemType = ItemType.Gold, int quantity = 0)
 {
     /// <summary>Dormant: nothing reads it.</summary>

@@ -7,6 +7,7 @@ public enum BidKind
     InterstitialVideo,
 }
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public sealed record BidRequest(BidKind Kind, string SlotId, Point? Size = null);
 
 /// <summary>A bid in the form in which the mediation service takes it.</summary>

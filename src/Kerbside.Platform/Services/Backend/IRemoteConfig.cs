@@ -1,5 +1,6 @@
 namespace Kerbside.Platform.Services.Backend;
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public enum FetchStatus
 {
     Success,

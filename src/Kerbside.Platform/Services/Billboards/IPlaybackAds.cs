@@ -1,6 +1,6 @@
 namespace Kerbside.Platform.Services.Billboards;
 
-/// <summary>How the playback service starts.</summary>
+/// <summary>How the playback service starts. The offline service reads only part of it.</summary>
 public sealed record PlaybackSettings(string AppKey, string AppId)
 {
     public ServiceLogLevel LogLevel { get; init; } = ServiceLogLevel.Information;

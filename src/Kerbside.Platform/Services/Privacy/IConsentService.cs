@@ -1,5 +1,6 @@
 namespace Kerbside.Platform.Services.Privacy;
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public enum ConsentAnswer
 {
     FullApproval,
@@ -10,6 +11,7 @@ public enum ConsentAnswer
     NoAnswer,
 }
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public sealed record ConsentError(int Code, string Description);
 
 /// <summary>Asks for privacy consent and keeps the answer. Its events come on the main thread.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Platform.Services.Tracking;
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public enum TrackingStatus
 {
     NotDetermined,
@@ -8,6 +9,7 @@ public enum TrackingStatus
     Authorised,
 }
 
+/// <summary>The whole of what the service speaks; the offline services read only part of it.</summary>
 public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);
 
 /// <summary>The service that learns where players came from and what they went on to do.</summary>
