@@ -22,7 +22,7 @@ public static class SoundEffects
     public static readonly AudioClip Finish = Effect("Finish", cents: 25, decibels: 1, take => new Tape()
         .Add(Marimba, "G5 C6 E6", step: 0.06f, spread: 0.3f, room: RewardRoom)
         .Add(Strike(1500, 6000, take), gain: 0.15f)
-        .Master(0.34f));
+        .Master(0.3f));
 
     public static readonly AudioClip ObstacleHit = Effect("Obstacle hit", cents: 50, decibels: 1.5f, take => new Tape()
         .Add(Warm(Partials(Slide(190, 70, 0.12f), 0.08f, new(0.002f, 18, 0.1f),
@@ -42,7 +42,7 @@ public static class SoundEffects
         .Add(Bell(Notes.Hertz("E6"), 0.08f), gain: 0.6f, pan: -0.15f, room: RewardRoom)
         .Add(Bell(Notes.Hertz("A6"), 0.4f), at: 0.06f, pan: 0.15f, room: RewardRoom)
         .Add(Strike(3000, 10_000, take), gain: 0.1f)
-        .Master(0.28f));
+        .Master(0.22f));
 
     public static readonly AudioClip BounceSpawn = Effect("Bounce spawn", cents: 50, decibels: 1.5f, take => Bounce("C4", "E5", take));
 
@@ -64,7 +64,7 @@ public static class SoundEffects
         .Add(Noise(200, 2600, 0.6f, new(0.001f, 7, 0.2f), take), at: 0.22f, gain: 1.2f, room: RewardRoom)
         .Add(Crackle(take), at: 0.3f, gain: 0.5f, room: RewardRoom)
         .Add(Bell, "C6 G6 E6 C7 G6 E7", step: 0.075f, at: 0.32f, gain: 0.22f, spread: 0.6f, room: RewardRoom)
-        .Master(0.42f));
+        .Master(0.36f));
 
     public static readonly AudioClip ChangeDecorationItem = Effect("Change decoration item", cents: 25, decibels: 1, take =>
         new Tape()

@@ -9,7 +9,7 @@ namespace Kerbside.Content.Sounds;
 /// </summary>
 public static class Tunes
 {
-    const float Peak = 0.215f;
+    const float Peak = 0.19f;
 
     static readonly Part Lead = new(Marimba, 1, Pan: -0.3f);
     static readonly Part Counter = new(Flute, 0.55f, Pan: 0.4f, Room: 0.3f);

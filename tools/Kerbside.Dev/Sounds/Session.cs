@@ -8,13 +8,16 @@ namespace Kerbside.Dev.Sounds;
 
 /// <summary>
 /// A session played in real time through the speakers, with SDL's disk driver in their place, so that the real mix
-/// is written to a file: levels won with a bump before each, the shop opened and closed, the window left and come
+/// is written to a file: levels won at a player's pace with a bump before each, the shop opened and closed, the window left and come
 /// back to, and the interstitials that the pacing brings.
 /// </summary>
 static class Session
 {
     const double AwaySeconds = 1.5;
     const double AdSeconds = 4;
+
+    /// <summary>How long a player looks at the board before each swipe.</summary>
+    const double ThinkSeconds = 1.5;
 
     public static StereoSound Record(string folder, double seconds)
     {
@@ -98,7 +101,13 @@ static class Session
                 due = clock.Elapsed;
             }
 
-            player.PlaySolution(LevelController.CurrentLevel);
+            foreach (var step in LevelController.CurrentLevel.solution)
+            {
+                game.RunFor(ThinkSeconds);
+                player.Swipe(LevelController.CurrentLevel, [step]);
+            }
+
+            game.RunUntil(() => GameController.instance.isGameEnded);
             events["interstitials"] += WaitForNextLevel(game);
         }
 
