@@ -19,21 +19,23 @@ static class Session
     /// <summary>How long a player looks at the board before each swipe.</summary>
     const double ThinkSeconds = 1.5;
 
-    public static StereoSound Record(string folder, double seconds)
+    /// <summary>The mix as the speakers played it, and how many times an effect was played twice in one frame.</summary>
+    public static (StereoSound Sound, int Doubled) Record(string folder, double seconds)
     {
         var raw = Path.Combine(folder, "session.raw");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, raw);
+        int doubled;
         using (var speakers = Speakers.TryOpen() ?? throw new DrivingException("The disk audio driver did not open."))
         {
-            Play(speakers, seconds);
+            doubled = Play(speakers, seconds);
         }
 
         var bytes = File.ReadAllBytes(raw);
-        return StereoSound.Of(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes), AudioClip.Channels);
+        return (StereoSound.Of(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes), AudioClip.Channels), doubled);
     }
 
-    static void Play(Speakers speakers, double seconds)
+    static int Play(Speakers speakers, double seconds)
     {
         var levels = LevelList.Shipped("normal").SelectMany(level => new[] { SmallLevels.TwoCarsNoseToNose, level }).ToList();
         var options = new GameOptions
@@ -113,6 +115,7 @@ static class Session
 
         Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s played, {string.Join(", ", events.Select(each => $"{each.Value} {each.Key}"))}");
         Console.WriteLine($"Doubled effects: {(doubled.Count == 0 ? "none" : string.Join(", ", doubled))}");
+        return doubled.Count;
     }
 
     /// <summary>Closes what the win opened until the next level is on the board, and says how many interstitials showed.</summary>

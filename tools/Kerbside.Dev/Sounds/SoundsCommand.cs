@@ -2,7 +2,11 @@ using Kerbside.Content.Sounds;
 
 namespace Kerbside.Dev.Sounds;
 
-/// <summary>./dev sounds DIR: writes every clip as a wave file, measures it, and fails on a fault that a player would hear.</summary>
+/// <summary>
+/// ./dev sounds DIR: writes every clip as a wave file, measures it, and fails on a fault that a player would hear.
+/// With --session SECONDS it records a session of play instead, and fails on a click, a clipped sample or an effect
+/// played twice at once.
+/// </summary>
 static class SoundsCommand
 {
     public static int Run(string[] args)
@@ -17,7 +21,8 @@ static class SoundsCommand
         Directory.CreateDirectory(folder);
         if (session is { } seconds)
         {
-            return Measure(folder, "Session", Session.Record(folder, seconds));
+            var (recorded, doubled) = Session.Record(folder, seconds);
+            return Measure(folder, "Session", recorded) && doubled == 0 ? 0 : 1;
         }
 
         var reports = new List<ClipReport>();
@@ -41,14 +46,14 @@ static class SoundsCommand
         return faulty == 0 ? 0 : 1;
     }
 
-    static int Measure(string folder, string name, StereoSound sound)
+    static bool Measure(string folder, string name, StereoSound sound)
     {
         WaveFile.Write(Path.Combine(folder, FileName(name)), sound);
         var report = ClipReport.Measure(name, sound, SoundKind.Recording);
         Print([report]);
         var clicks = Clicks.Find(sound);
         Console.WriteLine($"Clicks: {(clicks.Count == 0 ? "none" : string.Join(", ", clicks.Select(at => $"{at:0.000} s")))}");
-        return clicks.Count == 0 && !report.Faults.Contains("clipped") ? 0 : 1;
+        return clicks.Count == 0 && !report.Faults.Contains("clipped");
     }
 
     static double Timed(Action synthesise)
