@@ -16,7 +16,7 @@ static class Instruments
     public static float[] Marimba(float hertz, float seconds) => Mix(
         (Partials(Steady(hertz), 0.9f, new(0.002f, 0, 0.1f),
             new Partial(1, 1, 5), new Partial(3.932f, 0.28f, 18), new Partial(9.538f, 0.06f, 45)), 1),
-        (Strike(1500, 6000, SeedOf(hertz)), 0.22f));
+        (Strike(2000, 9000, SeedOf(hertz)), 0.3f));
 
     /// <summary>A glockenspiel's metal bar, bright and long.</summary>
     public static float[] Bell(float hertz, float seconds) => Mix(
@@ -58,7 +58,7 @@ static class Instruments
         (Noise(1500, 6000, 0.1f, new(0.001f, 24, 0.06f), seed), 1),
         (Partials(Steady(190), 0.05f, new(0.001f, 45, 0.04f), new Partial(1, 1, 0)), 0.25f));
 
-    public static float[] Shaker(int seed) => Noise(5000, 11_000, 0.04f, new(0.008f, 45, 0.04f), seed);
+    public static float[] Shaker(int seed) => Noise(5000, 12_000, 0.05f, new(0.006f, 35, 0.05f), seed);
 
     public static float[] SleighBells(int seed) => Mix(
         (Noise(6000, 11_000, 0.15f, new(0.002f, 20, 0.06f), seed), 1),

@@ -84,7 +84,7 @@ public static class SoundEffects
     static float[] Bounce(string fromNote, string toNote, int take) => new Tape()
         .Add(Partials(Slide(Notes.Hertz(fromNote), Notes.Hertz(toNote), 0.1f), 0.09f, new(0.006f, 16, 0.07f),
             new Partial(1, 1, 0), new Partial(2, 0.2f, 10)))
-        .Add(Strike(800, 3000, take), gain: 0.25f)
+        .Add(Strike(1500, 7000, take), gain: 0.3f)
         .Master(0.24f);
 
     /// <summary>

@@ -21,8 +21,8 @@ public static class Tunes
     static readonly Part Fills = new(Tom, 0.5f, Pan: 0.15f, Room: 0.15f);
     static readonly Drum KickDrum = new(Strokes(Kick), 0.75f, Room: 0.05f);
     static readonly Drum Snare = new(Strokes(Brush), 0.4f, Pan: -0.15f);
-    static readonly Drum Shakers = new(Strokes(Shaker), 0.25f, Pan: 0.4f);
-    static readonly Drum Sleigh = new(Strokes(SleighBells), 0.25f, Pan: 0.3f);
+    static readonly Drum Shakers = new(Strokes(Shaker), 0.5f, Pan: 0.4f);
+    static readonly Drum Sleigh = new(Strokes(SleighBells), 0.4f, Pan: 0.3f);
 
     public static readonly AudioClip Town = new("Town music", () => TownScore().Master(Peak));
 
