@@ -17,22 +17,27 @@ public sealed partial class DailyChallengePanelController
 
     public static int GetDayOfWeek() => DailyWeek.DayOf(Clock.TrustedUtc);
 
-    // Day number 0, the first of the calendar, is a Monday.
-    public static bool DatesAreInTheSameWeek(DateTime date1, DateTime date2) =>
-        DateOnly.FromDateTime(date1).DayNumber / DailyWeek.Days == DateOnly.FromDateTime(date2).DayNumber / DailyWeek.Days;
-
+    /// <summary>
+    /// Only a week after the one last opened begins afresh: a clock that reads an earlier week after a restart of the computer
+    /// must not take this week's levels away.
+    /// </summary>
     public static bool CheckShouldResetDaily()
     {
-        var isNewWeek = !DatesAreInTheSameWeek(Clock.TrustedUtc, Data.lastOpenDailyChallengeTime);
+        var isNewWeek = IsNewWeek;
         Log.Info($"now={Clock.TrustedUtc} lastOpenDailyChallengeTime={Data.lastOpenDailyChallengeTime}");
         Log.Info($"result should reset={isNewWeek}");
         return isNewWeek;
     }
 
     /// <summary>How many days have opened since the player last looked.</summary>
-    public static int GetNumberToShowAtMainScreen() => DatesAreInTheSameWeek(Clock.TrustedUtc, Data.lastOpenDailyChallengeTime)
-        ? Math.Max(0, (Clock.TrustedUtc - Data.lastOpenDailyChallengeTime).Days)
-        : GetDayOfWeek();
+    public static int GetNumberToShowAtMainScreen() => IsNewWeek
+        ? GetDayOfWeek()
+        : Math.Max(0, (Clock.TrustedUtc - Data.lastOpenDailyChallengeTime).Days);
+
+    static bool IsNewWeek => WeekOf(Clock.TrustedUtc) > WeekOf(Data.lastOpenDailyChallengeTime);
+
+    // Day number 0, the first of the calendar, is a Monday.
+    static int WeekOf(DateTime date) => DateOnly.FromDateTime(date).DayNumber / DailyWeek.Days;
 
     public static int CalculateTotalTime(int day) =>
         DailyWeek.Total(DailyWeek.Records.Take(DailyWeek.LevelsPerDay * day).Select(record => record.timeFinish));

@@ -44,6 +44,7 @@ public class DailyChallengeTests
     [InlineData("2040-12-31T12:00Z", "2019-01-01", 54, 1, true, 1)]
     [InlineData("2026-03-11T12:00Z", "2026-03-14", 11, 3, false, 0)]
     [InlineData("2026-03-11T12:00Z", "0001-01-01", 11, 3, true, 3)]
+    [InlineData("2026-03-04T12:00Z", "2026-03-11 12:00", 10, 3, false, 0)]
     public void Weeks_run_from_Monday_to_Sunday_in_UTC_in_any_zone(string now, string lastOpen, int week, int day, bool resets, int badge)
     {
         using var game = new GameDriver(At(now) with { Zone = Zones.CentralEurope });
