@@ -11,7 +11,7 @@ public sealed class DialogView : PopupView
         : base(Image.Solid(Palette.Dusk), new Card(), Theme.Lettering(title, TextSize.Large))
     {
         ribbon = new Image(Panels.Glossy(Palette.Blue, RibbonRadius)).Sized(680, 136).At(Anchor.Top, 0, -8);
-        ((Card)Content).Hold(Theme.Column(items), ribbon.With(Title.Named("Title").Filling(30, 18, 30, 4)), Title);
+        ((Card)Content).Hold(Theme.Column(items), ribbon.With(Title.Named("Title").OnOneLine().Filling(30, 18, 30, 4)), Title);
     }
 
     /// <summary>Colours the ribbon: red for a loss, green for a win, purple for a reward.</summary>

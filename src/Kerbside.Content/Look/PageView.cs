@@ -17,7 +17,7 @@ public sealed class PageView : PopupView
         CloseButton = Theme.BackButton().Docked(Anchor.Left, Margin, 6);
         header = new Widget("Header").Sized(Screen.Width, HeaderHeight).Docked(Anchor.Top).With(
             new Image(Panels.Slab(color, 48)).Filling(-8, 0, -8, -60),
-            Title.Named("Title").Filling(TitleInset, 20, TitleInset, 8),
+            Title.Named("Title").OnOneLine().Filling(TitleInset, 20, TitleInset, 8),
             CloseButton);
         Body = new Widget("Body").Filling(Margin, Theme.BannerHeight + 20, Margin, HeaderHeight + 24).With(items);
         Backdrop.Add(new Image(Dots).Filling());

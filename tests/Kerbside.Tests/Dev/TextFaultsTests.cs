@@ -19,14 +19,16 @@ public sealed class TextFaultsTests : IDisposable
         Assert.Equal(fault, Faults(new Label(text).Sized(700, 60), language).SingleOrDefault());
 
     [Theory]
-    [InlineData("Play", 0)]
-    [InlineData("Play the next level now", 1)]
-    public void A_button_s_caption_that_wraps_is_found(string text, int faults)
+    [InlineData("Play", false, 0)]
+    [InlineData("Play the next level now", false, 1)]
+    [InlineData("Play the next level now", true, 1)]
+    public void A_button_s_caption_or_a_title_that_wraps_is_found(string text, bool isTitle, int faults)
     {
-        var caption = new Label(text) { FontSize = 40 }.Sized(200, 100);
-        new Button("Go").Sized(200, 100).With(caption);
+        var label = new Label(text) { FontSize = 40 }.Sized(200, 100);
+        Widget parent = isTitle ? new Widget("Header") : new Button("Go");
+        parent.Sized(200, 100).With(isTitle ? label.Named("Title") : label);
 
-        Assert.Equal(faults, Faults(caption, "en").Count(fault => fault.Contains("wraps")));
+        Assert.Equal(faults, Faults(label, "en").Count(fault => fault.Contains("wraps")));
     }
 
     [Theory]

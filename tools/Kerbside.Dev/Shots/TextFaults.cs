@@ -10,6 +10,9 @@ namespace Kerbside.Dev.Shots;
 /// </summary>
 public static partial class TextFaults
 {
+    /// <summary>The name of the one line at the head of a page or a dialog.</summary>
+    const string TitleName = "Title";
+
     /// <summary>How far ink may reach into a neighbour, in screen units, before the two meet.</summary>
     const float Slack = 3;
 
@@ -29,9 +32,9 @@ public static partial class TextFaults
             yield return $"has the Latin \"{latin.Value}\" in {language}";
         }
 
-        if (label.Parent is Button && proof.LineCount > 1)
+        if ((label.Parent is Button || label.Name == TitleName) && proof.LineCount > 1)
         {
-            yield return $"wraps onto {proof.LineCount} lines in a button";
+            yield return $"wraps onto {proof.LineCount} lines in a {(label.Parent is Button ? "button" : "title")}";
         }
 
         // A number over the corner of its icon, and a text over a bar that fills under it, are laid out to overlap. Texts
