@@ -163,10 +163,14 @@ public sealed partial class PopupGarageController : PopupBaseController
 
     void FinishClaim()
     {
+        // The car is written down as collected before the missions that earned it are cleared from the record, so that a
+        // game stopped in between loses neither.
         if (ReceivedPieces >= Car.numberOfPieces)
         {
             Collected.Add(Car.id);
+            StoreController.instance.Save();
             DataManager.Instance.missionData.CheckAndGenerateMissions();
+            DataManager.Save();
         }
 
         canvasGroup.Interactable = true;

@@ -57,6 +57,23 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_car_whose_last_piece_is_claimed_stays_collected_after_a_kill()
+    {
+        using var game = WithMissions(claimed: 5);
+        DataManager.Instance.missionData.AddValueToMission(MissionType.BumbCar, 1000);
+        game.OpenGarage();
+        game.Tap("Claim");
+        game.RunUntil(() => Missions.Count == 0);
+
+        // The record is saved at the next level or pause; the shop's file is not written by it.
+        DataManager.Save();
+        game.Restart(killed: true);
+
+        Assert.Equal([FirstCar], StoreController.savedData.collectedAllPiecesProduct);
+        Assert.Empty(Missions);
+    }
+
+    [Fact]
     public void With_no_car_in_progress_every_car_shows_complete()
     {
         using var game = WithMissions(claimed: 0);
