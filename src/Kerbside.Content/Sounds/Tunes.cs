@@ -9,7 +9,7 @@ namespace Kerbside.Content.Sounds;
 /// </summary>
 public static class Tunes
 {
-    const float Peak = 0.19f;
+    const float Peak = 0.215f;
 
     static readonly Part Lead = new(Marimba, 1, Pan: -0.3f);
     static readonly Part Counter = new(Flute, 0.55f, Pan: 0.4f, Room: 0.3f);
@@ -19,10 +19,10 @@ public static class Tunes
     static readonly Part Bells = new(Bell, 0.9f, Pan: -0.3f);
     static readonly Part BellCounter = new(Marimba, 0.6f, Pan: 0.4f);
     static readonly Part Fills = new(Tom, 0.5f, Pan: 0.15f, Room: 0.15f);
-    static readonly Drum KickDrum = new(Strokes(Kick), 0.75f, Room: 0.05f);
-    static readonly Drum Snare = new(Strokes(Brush), 0.4f, Pan: -0.15f);
-    static readonly Drum Shakers = new(Strokes(Shaker), 0.5f, Pan: 0.4f);
-    static readonly Drum Sleigh = new(Strokes(SleighBells), 0.4f, Pan: 0.3f);
+    static readonly Drum KickDrum = new(Strokes(Kick), 1.5f, Room: 0.05f);
+    static readonly Drum Snare = new(Strokes(Brush), 1.2f, Pan: -0.15f);
+    static readonly Drum Shakers = new(Strokes(Shaker), 1.4f, Pan: 0.4f);
+    static readonly Drum Sleigh = new(Strokes(SleighBells), 1.1f, Pan: 0.3f);
 
     public static readonly AudioClip Town = new("Town music", () => TownScore().Master(Peak));
 
