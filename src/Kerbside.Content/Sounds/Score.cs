@@ -27,8 +27,6 @@ sealed class Score(int beatsPerMinute, int bars, float swing, int seed)
     readonly SeededRandom random = new(seed);
     readonly Dictionary<(Instrument, string, int), float[]> notes = [];
 
-    public float Seconds => bars * QuaversInBar * quaver;
-
     public Score Play(Part part, string line, int fromBar = 0, int? forBars = null)
     {
         var marks = Marks(line, forBars ?? bars - fromBar);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Time;
 
-/// <summary>CLOCK_BOOTTIME, and the kernel's identity of this boot.</summary>
+/// <summary>CLOCK_BOOTTIME, and the kernel's identity of this boot. Made only by <see cref="TryOpen"/>.</summary>
 sealed partial class LinuxBootTime(string bootId) : BootTime
 {
     const int BootTimeClock = 7;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kerbside.Desktop.Time;
 
-/// <summary>The continuous time, which counts sleep, and the kernel's identity of this boot session.</summary>
+/// <summary>The continuous time, which counts sleep, and the kernel's identity of this boot session. Made only by <see cref="TryOpen"/>.</summary>
 sealed partial class MacBootTime(string bootId, double ticksPerUnit) : BootTime
 {
     const string SystemLibrary = "/usr/lib/libSystem.dylib";

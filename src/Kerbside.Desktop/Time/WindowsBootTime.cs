@@ -7,7 +7,7 @@ namespace Kerbside.Desktop.Time;
 
 /// <summary>
 /// The tick count, which unlike the unbiased interrupt time goes on while the computer sleeps, and the boot counter that
-/// Windows keeps in its registry.
+/// Windows keeps in its registry. Made only by <see cref="TryOpen"/>.
 /// </summary>
 [SupportedOSPlatform("windows")]
 sealed partial class WindowsBootTime(string bootId) : BootTime

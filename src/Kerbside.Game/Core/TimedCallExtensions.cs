@@ -9,7 +9,7 @@ internal static class TimedCallExtensions
     public static Routine InvokeRealtime(this Component me, Action theDelegate, float time) =>
         me.Run(After(Wait.RealSeconds(time), theDelegate));
 
-    /// <summary>Counts game time, except while a full-screen ad is showing.</summary>
+    /// <summary>Counts game time, except while a full-screen ad is showing. Dormant: part of the delayed calls, though no panel waits so now.</summary>
     public static Routine InvokeAndWaitForAds(this Component me, Action theDelegate, float time) =>
         me.Run(AfterTimeWithoutAds(time, theDelegate));
 

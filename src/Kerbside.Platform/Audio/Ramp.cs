@@ -13,8 +13,6 @@ struct Ramp(float value)
     public float Value = value;
     public float Target = value;
 
-    public readonly bool IsSettled => Value == Target;
-
     public float Next()
     {
         Value = Value < Target ? MathF.Min(Target, Value + Step) : MathF.Max(Target, Value - Step);
