@@ -3,7 +3,7 @@ namespace Kerbside.Platform.Audio;
 /// <summary>One clip being mixed: where it has got to, how fast it goes, and how loud it is.</summary>
 sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool looping)
 {
-    float[]? samples;
+    short[]? samples;
     double position;
     // Music fades in, so that a loop that starts mid-wave does not click; an effect starts from its own silence.
     Ramp level = new(looping ? 0 : gain) { Target = gain };
@@ -66,8 +66,8 @@ sealed class MixVoice(AudioClip clip, int take, float gain, float pitch, bool lo
 
     float Read(int at, int next, float share, int channel)
     {
-        var here = samples![at * AudioClip.Channels + channel];
-        var there = next < 0 ? 0 : samples[next * AudioClip.Channels + channel];
+        var here = AudioClip.ToFloat(samples![at * AudioClip.Channels + channel]);
+        var there = next < 0 ? 0 : AudioClip.ToFloat(samples[next * AudioClip.Channels + channel]);
         return here + (there - here) * share;
     }
 }
