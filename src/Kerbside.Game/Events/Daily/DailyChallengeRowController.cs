@@ -43,7 +43,7 @@ public sealed class DailyChallengeRowController : Component
         var midnight = Clock.Today.AddDays(1);
         while (midnight - Clock.TrustedUtc is { Ticks: > 0 } left)
         {
-            txtNextDayCountdown.Text = $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+            Utilities.FormatTimeText(txtNextDayCountdown, (int)left.TotalSeconds);
             yield return Wait.Seconds(1);
         }
     }

@@ -57,9 +57,9 @@ public class DailyChallengeTests
     [Fact]
     public void Midnight_opens_the_next_day_and_Monday_begins_afresh()
     {
-        using var game = Start(At("2026-03-14T23:58Z"));
+        using var game = Start(At("2026-03-14T23:58:50Z"));
         game.OpenDailyChallenge();
-        Assert.StartsWith("0:1:5", game.Text("Day7/Countdown"));
+        Assert.Matches(@"^1:0\d$", game.Text("Day7/Countdown"));
 
         game.LeaveFor(TimeSpan.FromMinutes(2));
         game.Tap("Day7/Play");
