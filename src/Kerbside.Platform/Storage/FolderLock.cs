@@ -4,6 +4,7 @@ namespace Kerbside.Platform.Storage;
 public sealed class FolderLock : IDisposable
 {
     const string FileName = ".lock";
+    const string ProbeName = ".lock.probe";
     const int HeldOnLinux = 11;
     const int HeldOnMac = 35;
     const int HeldOnWindows = unchecked((int)0x80070020);
@@ -35,7 +36,7 @@ public sealed class FolderLock : IDisposable
                 return new(null, refusal: $"{lockPath} is a folder, where a file of its own was expected.");
             }
 
-            return new(new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return Checked(new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), path);
         }
         catch (IOException error) when (IsHeld(error))
         {
@@ -44,7 +45,7 @@ public sealed class FolderLock : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Another user's lock, for one, can still be held without being written to.
-            return File.Exists(lockPath) ? TakeForReading(lockPath) : new(null, problem: error.Message);
+            return File.Exists(lockPath) ? TakeForReading(lockPath, path) : new(null, problem: error.Message);
         }
     }
 
@@ -52,11 +53,29 @@ public sealed class FolderLock : IDisposable
 
     static bool IsHeld(IOException error) => error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows;
 
-    static FolderLock? TakeForReading(string lockPath)
+    /// <summary>
+    /// A lock left by an earlier launch opens in a folder that has since become read-only, where no save can be made:
+    /// saves write a new file beside the old one, so it is a new file that the folder must take.
+    /// </summary>
+    static FolderLock Checked(FileStream file, string path)
     {
         try
         {
-            return new(new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None));
+            using var probe = new FileStream(
+                Path.Combine(path, ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return new(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(file, problem: error.Message);
+        }
+    }
+
+    static FolderLock? TakeForReading(string lockPath, string path)
+    {
+        try
+        {
+            return Checked(new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None), path);
         }
         catch (IOException error) when (IsHeld(error))
         {

@@ -144,6 +144,31 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_folder_that_became_read_only_after_a_launch_says_that_nothing_will_be_saved()
+    {
+        var directory = Directory.CreateTempSubdirectory("kerbside");
+        FolderLock.TryTake(directory.FullName)!.Dispose();
+        MakeReadOnly(directory, true);
+        try
+        {
+            // The folder must refuse a new file to whoever runs the test, or it shows nothing.
+            Assert.ThrowsAny<Exception>(() => File.Create(Path.Combine(directory.FullName, "file")).Dispose());
+
+            using var folderLock = FolderLock.TryTake(directory.FullName);
+            Assert.NotNull(folderLock!.Problem);
+            Assert.Null(folderLock.Refusal);
+            Assert.False(new Preferences(new DiskFolder(directory.FullName)).Flush());
+        }
+        finally
+        {
+            MakeReadOnly(directory, false);
+        }
+
+        Assert.Equal([".lock"], directory.EnumerateFileSystemInfos().Select(entry => entry.Name));
+        directory.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_lock_that_is_a_folder_keeps_the_game_out_and_is_left_as_it_is()
     {
         var directory = Directory.CreateTempSubdirectory("kerbside");
@@ -165,5 +190,35 @@ public sealed class StorageTests
         var preferences = new Preferences(folder);
         preferences.SetString("key", value);
         preferences.Flush();
+    }
+
+    /// <summary>Root writes into any folder but an immutable one, which keeps its mode until it is mutable again.</summary>
+    static void MakeReadOnly(DirectoryInfo directory, bool isReadOnly)
+    {
+        if (!isReadOnly)
+        {
+            SetImmutable(directory, false);
+        }
+
+        if (!OperatingSystem.IsWindows())
+        {
+            directory.UnixFileMode = isReadOnly
+                ? UnixFileMode.UserRead | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        }
+
+        if (isReadOnly)
+        {
+            SetImmutable(directory, true);
+        }
+    }
+
+    static void SetImmutable(DirectoryInfo directory, bool isImmutable)
+    {
+        if (Environment.UserName == "root")
+        {
+            using var change = System.Diagnostics.Process.Start("chattr", [isImmutable ? "+i" : "-i", directory.FullName]);
+            change.WaitForExit();
+        }
     }
 }
