@@ -15,6 +15,7 @@ public sealed partial class GameController
 
     public int ambulanceMoveLeft { get; private set; }
 
+    /// <summary>Part of the round's state that a restart clears; nothing reads it now.</summary>
     public bool didShowOutOfMoveAmbulancePanel { get; private set; }
 
     public int timeLeft { get; private set; }

@@ -21,6 +21,7 @@ public sealed class EnvironmentWinPanel : Component
     public required Label coinsText { get; init; }
     public required Widget getX3Button { get; init; }
     public required Label getX3ButtonText { get; init; }
+    /// <summary>Designer data: the video mark of the x3 button; nothing changes it.</summary>
     public required Image videoImage { get; init; }
     public required Label noThanksText { get; init; }
     public required BoxCollider buttonCollider { get; init; }

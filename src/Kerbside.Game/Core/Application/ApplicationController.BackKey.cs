@@ -7,6 +7,7 @@ public sealed partial class ApplicationController
 
     readonly List<Action> onKeyBackClicked = [];
 
+    /// <summary>Whether the back key is taken now; nothing outside reads it.</summary>
     public bool canPressButtonEscape { get; private set; } = true;
 
     /// <summary>Dormant: the outside service never calls it here.</summary>

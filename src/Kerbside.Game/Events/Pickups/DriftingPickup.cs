@@ -13,6 +13,7 @@ public abstract class DriftingPickup : Component, ITriggerListener
     public required Image wordImage;
     public float speed = 2;
     public bool isClockwise = true;
+    /// <summary>Where the pickup was released from; kept with it, though nothing reads it now.</summary>
     public Node? mySpawner;
 
     /// <summary>The turn waits for the middle of its volume, so that pickups keep to the lane whichever way they go.</summary>

@@ -8,6 +8,7 @@ public sealed class DecorationRoomInfo
     public const int FloorSlot = 1;
     public const int PetPlaces = 2;
 
+    /// <summary>Designer identifier; nothing reads it.</summary>
     public int roomId;
     public string roomNameTerm = "UI/Yes";
     public required IReadOnlyList<DecorationRoomSlotInfo> roomSlotInfos;

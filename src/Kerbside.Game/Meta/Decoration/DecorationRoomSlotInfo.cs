@@ -6,6 +6,7 @@ public sealed class DecorationRoomSlotInfo
     /// <summary>The item that stands in, all white, until the slot is bought.</summary>
     public const int PlaceholderItemId = 1;
 
+    /// <summary>Designer identifier; nothing reads it.</summary>
     public int slotId;
     public string slotNameTerm = "UI/Yes";
     public Sprite? previewImage;

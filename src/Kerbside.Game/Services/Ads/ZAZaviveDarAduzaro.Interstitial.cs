@@ -13,6 +13,7 @@ public sealed partial class ZAZaviveDarAduzaro
     DateTime lastShowInterstitialTime = DateTime.MinValue;
     int lastCountGamePlayShowAds;
 
+    /// <summary>Part of the ad service's state; the full-screen flag is what the game reads.</summary>
     public bool isInterstitialShowing { get; private set; }
 
     public bool IsInterstitialReady() => isInterstitialInitialized && Mediation.Interstitial.IsReady;

@@ -7,5 +7,6 @@ public sealed class CanvasScaler
     public const float MatchHeight = 1;
 
     public Vector2 referenceResolution = Screen.Size;
+    /// <summary>Set for tall and wide screens; a letterboxed window never reads it.</summary>
     public float matchWidthOrHeight = MatchWidth;
 }

@@ -5,10 +5,12 @@ public abstract class UICanvasAbstract : Component
 {
     public required Canvas mainCanvas { get; init; }
 
+    /// <summary>Designer reference: the canvas's root panel.</summary>
     public required Widget mainPanel { get; init; }
 
     public CanvasScaler mainCanvasScaler { get; init; } = new();
 
+    /// <summary>Measured a frame after creation; nothing reads it now.</summary>
     public float CanvasWidth { get; private set; }
 
     /// <summary>Dormant: nothing calls it.</summary>
