@@ -3,7 +3,7 @@ namespace Kerbside.Game.Board.Cars;
 /// <summary>
 /// What moves a car, if anything. Being rocked, being thrown by a robot and the way the car faces run beside it.
 /// </summary>
-public enum CarMotion
+internal enum CarMotion
 {
     Parked,
     Driving,

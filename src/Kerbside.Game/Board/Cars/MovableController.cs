@@ -53,7 +53,7 @@ public sealed partial class MovableController : Component
     /// <summary>The way the car faces on its cells, as one of 0, 90, 180 and 270. An arrow changes it.</summary>
     public int Heading { get; private set; }
 
-    public CarMotion Motion { get; private set; }
+    internal CarMotion Motion { get; private set; }
 
     /// <summary>The car takes a swipe or the magnet.</summary>
     public bool IsInteractable => IsRunning && !isUnderAttack

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Flow.Rewards;
 
 /// <summary>Draws the points that one of <paramref name="count"/> icons flies through.</summary>
-public delegate Vector3[] FlightPath(Vector3 from, Vector3 target, int count, float scale);
+internal delegate Vector3[] FlightPath(Vector3 from, Vector3 target, int count, float scale);
 
 internal static class FlightPaths
 {

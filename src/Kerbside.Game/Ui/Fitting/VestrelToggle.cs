@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Ui.Fitting;
 
-public delegate void VestrelToggleEvent(bool value);
+internal delegate void VestrelToggleEvent(bool value);
 
 /// <summary>Makes the image it is attached to a switch with two pictures.</summary>
 internal sealed class VestrelToggle : Component, IPointerHandler

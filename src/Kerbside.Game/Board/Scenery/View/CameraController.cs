@@ -33,9 +33,9 @@ public sealed partial class CameraController : Component
 
     public static Vector3 Forward => instance.Node.Forward;
 
-    public static RenderSettings URP => instance.urp;
+    internal static RenderSettings URP => instance.urp;
 
-    public RenderSettings urp { get; init; } = new();
+    internal RenderSettings urp { get; init; } = new();
 
     public static IEnumerable<Wait> FovAnimation(Action? action)
     {
