@@ -11,6 +11,11 @@ static class IcuLocales
     /// <summary>Japanese lines break between phrases where ICU knows how.</summary>
     public static byte[] ForLines(string language) => Terminated(language == Japanese ? "ja@lw=phrase" : Name(language));
 
+    /// <summary>Chinese lines break only between the words that ICU's dictionary finds.</summary>
+    public static bool KeepsWordsWhole(string language) => language is "zh" or "zh-CN";
+
+    public static byte[] ForWords(string language) => Terminated(Name(language));
+
     /// <summary>Arabic keeps the digits that the rest of the game shows, among them clock times and prices.</summary>
     public static byte[] ForNumbers(string language) => Terminated(language == Arabic ? "ar@numbers=latn" : Name(language));
 

@@ -6,6 +6,7 @@ namespace Kerbside.Platform.Text;
 /// <summary>The rules from the system's ICU: UAX #14 line breaking with its dictionaries, UAX #9 bidi, CLDR plurals and numbers.</summary>
 sealed unsafe class IcuTextRules : ITextRules
 {
+    const int WordBreaks = 1;
     const int LineBreaks = 2;
     const int Done = -1;
     const byte FromFirstStrongLetter = 0xFE;
@@ -79,23 +80,38 @@ sealed unsafe class IcuTextRules : ITextRules
 
     public IReadOnlyList<int> LineStarts(string paragraph, string language)
     {
-        var starts = new List<int>();
+        var starts = Boundaries(LineBreaks, paragraph, IcuLocales.ForLines(language));
+        if (IcuLocales.KeepsWordsWhole(language) && starts.Count > 0)
+        {
+            // ICU has no phrase mode for Chinese, but its dictionary knows the words, and a line that breaks
+            // between two characters of one word reads as badly as one broken inside an English word.
+            var words = Boundaries(WordBreaks, paragraph, IcuLocales.ForWords(language)).ToHashSet();
+            starts.RemoveAll(start => !words.Contains(start));
+        }
+
+        return starts;
+    }
+
+    /// <summary>The places inside a paragraph where ICU's iterator of one kind finds a boundary.</summary>
+    List<int> Boundaries(int kind, string paragraph, byte[] localeName)
+    {
+        var found = new List<int>();
         if (paragraph.Length == 0)
         {
-            return starts;
+            return found;
         }
 
         var status = 0;
-        fixed (byte* locale = IcuLocales.ForLines(language))
+        fixed (byte* locale = localeName)
         fixed (char* text = paragraph)
         {
-            var breaks = breakOpen(LineBreaks, locale, text, paragraph.Length, &status);
+            var breaks = breakOpen(kind, locale, text, paragraph.Length, &status);
             Check(status, "ubrk_open");
             try
             {
                 for (var next = breakNext(breaks); next != Done && next < paragraph.Length; next = breakNext(breaks))
                 {
-                    starts.Add(next);
+                    found.Add(next);
                 }
             }
             finally
@@ -104,7 +120,7 @@ sealed unsafe class IcuTextRules : ITextRules
             }
         }
 
-        return starts;
+        return found;
     }
 
     public bool IsRightToLeft(string paragraph, string language) => WithBidi(paragraph, FromFirstStrongLetter, bidi =>

@@ -12,7 +12,9 @@ public class TextRulesTests
 
     [Theory]
     [InlineData("en", "Well done !", "Well |done !")]
-    [InlineData("zh-CN", "汽车「开出去」。12辆", "汽|车|「开|出|去」。|12|辆")]
+    [InlineData("zh-CN", "汽车「开出去」。12辆", "汽车|「开|出去」。|12|辆")]
+    [InlineData("zh-CN", "挑战关卡需要更多移动次数", "挑战|关|卡|需要|更多|移动|次数")]
+    [InlineData("zh", "聖誕節獎勵已經解鎖", "聖誕節|獎勵|已經|解|鎖")]
     [InlineData("ja", "赤いポールを「出す」。12台まで", "赤い|ポールを|「出す」。|12台まで")]
     [InlineData("th", "ผ่านไปแล้ว ด่านนี้ยาก 12", "ผ่าน|ไป|แล้ว |ด่าน|นี้|ยาก |12")]
     public void Lines_break_where_the_language_allows_with_no_marks_in_the_text(string language, string text, string pieces) =>
