@@ -1,17 +1,7 @@
 namespace Kerbside.Content.Look;
 
-/// <summary>Keeps the label it is attached to showing a number, and makes a new text only when the number changes.</summary>
+/// <summary>Keeps the label it is attached to showing a number, in the language's form, made anew only when either changes.</summary>
 public sealed class LiveNumber(Func<int> read) : Component
 {
-    int? shown;
-
-    protected override void OnUpdate()
-    {
-        var number = read();
-        if (number != shown)
-        {
-            shown = number;
-            ((Label)Node).Text = number.ToString();
-        }
-    }
+    protected override void OnUpdate() => ((Label)Node).ShowNumber(read());
 }

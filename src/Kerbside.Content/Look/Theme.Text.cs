@@ -48,6 +48,13 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>Gives a label a number to show on its own, in whatever the language is at the time.</summary>
+    public static Label ShowingNumber(this Label label, int number)
+    {
+        label.ShowNumber(number);
+        return label;
+    }
+
     /// <summary>Keeps a text on one line, made smaller where it is long, so that it stays clear of what lies below.</summary>
     public static Label OnOneLine(this Label label)
     {

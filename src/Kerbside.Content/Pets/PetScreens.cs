@@ -28,7 +28,7 @@ static class PetScreens
             Stack.Row(20, Places(hive)).Docked(Anchor.Right, -32, 6));
         var summon = Theme.Button("UI/New pet", hive.OnRandomNewPetClicked, Palette.Blue).Sized(486, 130);
         summon.Caption().Filling(24, 18, 200, 4);
-        var price = Theme.Counter(Icons.Coin, Theme.Figure().Showing($"{PopupBeeHiveController.SummonPrice}"), 200);
+        var price = Theme.Counter(Icons.Coin, Theme.Figure().ShowingNumber(PopupBeeHiveController.SummonPrice), 200);
         summon.Add(price.Docked(Anchor.Right, -18, 6)).LocalScale = new Vector3(0.88f);
         var video = new Widget().Sized(486, 130).With(
             hive.btnRandomPetByVideo.OnClick(hive.OnWatchVideoForNewPetClicked), hive.btnRandomPetByVideoInCountdown);

@@ -61,7 +61,7 @@ public sealed partial class GameController
     {
         var current = level;
         var haveAmbulance = CheckHavingAmbulance();
-        starText.Text = star.ToString();
+        starText.Text = Terms.Number(star);
         txtCombo.Text = currentCombo >= 1 ? Terms.Format("UI/Combo X", currentCombo) : "";
         gameUI.SetLevelText(gameMode, shownLevelNumber);
         gameUI.SetMoveUsed(

@@ -15,4 +15,7 @@ public static class Terms
 
     /// <summary>Translates a term, then fills it in as a message: "{0}", plural forms and numbers in the language's own form.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> arguments) => Current.Format(term, arguments);
+
+    /// <summary>A number shown on its own, in the language's form: "1,250", "1.250", "1 250".</summary>
+    public static string Number(double number) => Current.Number(number);
 }

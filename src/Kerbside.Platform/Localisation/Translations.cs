@@ -83,4 +83,7 @@ public sealed class Translations
     /// <summary>Translates a term and fills it in as a message, with the language's plural forms and numbers.</summary>
     public string Format(string term, params ReadOnlySpan<object?> arguments) =>
         MessageFormat.Format(Get(term), ShownLanguage, TextRules.Shared, arguments);
+
+    /// <summary>A number on its own in the form of the language the texts are in, as a message writes its numbers.</summary>
+    public string Number(double number) => TextRules.Shared.FormatNumber(ShownLanguage, number);
 }

@@ -16,10 +16,10 @@ public sealed class Label(string text = "") : Widget
     int? number;
     string? formatted;
 
-    /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/>.</summary>
+    /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/> or a number.</summary>
     public string Text
     {
-        get => Term is null ? text : Translated(Term);
+        get => Term is not null ? Translated(Term) : number is { } shown ? Numbered(shown) : text;
         set => (text, Term) = (value, null);
     }
 
@@ -60,6 +60,16 @@ public sealed class Label(string text = "") : Widget
         }
     }
 
+    /// <summary>Shows a number on its own, in the form of whatever the language is at the time: "1,250", "1.250".</summary>
+    public void ShowNumber(int shown)
+    {
+        if (Term is not null || shown != number)
+        {
+            Term = null;
+            (number, formatted) = (shown, null);
+        }
+    }
+
     private protected override void DrawOwn(in DrawState state)
     {
         if (Text.Length > 0)
@@ -79,6 +89,17 @@ public sealed class Label(string text = "") : Widget
         if (pattern != formatted)
         {
             (text, formatted) = (Terms.Format(term, number), pattern);
+        }
+
+        return text;
+    }
+
+    string Numbered(int shown)
+    {
+        var language = Terms.Current.ShownLanguage;
+        if (language != formatted)
+        {
+            (text, formatted) = (Terms.Number(shown), language);
         }
 
         return text;

@@ -60,7 +60,7 @@ public static class DailyScreen
         };
         return Theme.Card(Theme.PageWidth, RowHeight).Named($"Day{day}").With(
             new Image(Panels.Outlined(Palette.Teal, 41)).Sized(84).Docked(Anchor.Left, 26, Lift)
-                .With(Theme.Lettering().Showing($"{day}").Filling()),
+                .With(Theme.Lettering().ShowingNumber(day).Filling()),
             row.txtDay.Docked(Anchor.Left, 134, Lift),
             row.playBtn.OnClick(row.OnClickThis).Sized(350, 96).Docked(Anchor.Right, Inset, Lift),
             ranking.OnClick(row.OnClickLeaderboard).Sized(350, 96).Docked(Anchor.Right, Inset, Lift)

@@ -25,7 +25,7 @@ public static class WordScreen
             reddotCoin = Theme.RedDot(),
             reddotPet = Theme.RedDot(),
         };
-        coins.Add(Theme.Lettering(width: 120).Showing($"{WordEventPanelController.CoinsPerWord}").At(Anchor.BottomRight, 0, 24));
+        coins.Add(Theme.Lettering(width: 120).ShowingNumber(WordEventPanelController.CoinsPerWord).At(Anchor.BottomRight, 0, 24));
 
         return Theme.Dialog(
             "UI/Word hunt",

@@ -56,7 +56,7 @@ public sealed class EnvironmentWinPanel : Component
         winCanvasGroup.TweenAlpha(0, FadeSeconds).Then(() => winCanvas.Active = false);
     }
 
-    public void SetCoinsAmount(int amount) => coinsText.Text = $"+{amount}";
+    public void SetCoinsAmount(int amount) => coinsText.Text = Terms.Format("UI/Plus X", amount);
 
     /// <summary>Dormant: nothing calls it.</summary>
     public void BounceCoin()

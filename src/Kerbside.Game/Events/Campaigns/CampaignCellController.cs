@@ -16,9 +16,9 @@ public abstract class CampaignCellController : Component
     {
         parts.imgIcon.Sprite = icon;
         parts.txtName.Text = name;
-        parts.txtPrice.Text = PriceIsCount ? Terms.Format("UI/Count X", price) : $"{price}";
+        parts.txtPrice.Text = PriceIsCount ? Terms.Format("UI/Count X", price) : Terms.Number(price);
         myIndex = index;
-        parts.txtQuantity.Text = quantity > 0 ? $"{quantity}" : "";
+        parts.txtQuantity.Text = quantity > 0 ? Terms.Number(quantity) : "";
         parts.imgPetRarity.Sprite = petRarity;
         parts.imgPetRarity.Active = petRarity is not null;
         parts.imgFinished?.Active = isFinished;

@@ -28,10 +28,10 @@ public abstract class CampaignPanelController(string screenEvent, string locatio
     {
         base.RefreshUI();
         var isFinished = Record.LevelIndex >= Levels.Count;
-        txtPumpkin.Text = $"{Record.Pumpkins}";
+        txtPumpkin.Text = Terms.Number(Record.Pumpkins);
         txtPumpkinLevel.Text = isFinished
             ? Terms.Get("UI/Finishedalllevel")
-            : Terms.Format("UI/Level X", $"{Record.LevelIndex + 1}/{Levels.Count}");
+            : Terms.Format("UI/Level X", Record.LevelIndex + 1, Levels.Count);
         btnPlay.Interactable = !isFinished && Window.IsOpen;
 
         var game = GameInformation.Instance;

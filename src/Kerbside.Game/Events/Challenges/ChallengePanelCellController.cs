@@ -5,7 +5,7 @@ public sealed class ChallengePanelCellController : LevelCell
 {
     public Action<ChallengePanelCellController>? onPlayClicked;
 
-    protected override string RewardPrefix => "+";
+    protected override string Reward(int coins) => Terms.Format("UI/Plus X", coins);
 
     public override void OnPlayClicked() => onPlayClicked?.Invoke(this);
 

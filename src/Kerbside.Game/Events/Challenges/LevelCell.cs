@@ -6,7 +6,8 @@ public abstract class LevelCell : Component
     public required LevelCellParts parts;
     public int index;
 
-    protected virtual string RewardPrefix => "";
+    /// <summary>The coins a cleared level pays, as the cell shows them.</summary>
+    protected virtual string Reward(int coins) => Terms.Number(coins);
 
     public void SetData(int index, Level challengeInfo, ChallengeData data, bool isPreviousLevelCleared, int levelRequired)
     {
@@ -17,11 +18,10 @@ public abstract class LevelCell : Component
         parts.clearedContainer.Active = isOpen && data.IsCleared;
         parts.failedContainer.Active = isOpen && !data.IsCleared && CountsAsFailed(data);
         parts.unlockedContainer.Active = isOpen && !data.IsCleared && !CountsAsFailed(data);
-        parts.txtName.Text = $"{index + 1}";
+        parts.txtName.Text = Terms.Number(index + 1);
         parts.txtRequireLv.Text = isReached ? "" : Terms.Format("UI/Require level X", levelRequired);
         parts.txtMoveLeft.Text = data.IsCleared ? Result(challengeInfo, data) : "";
-        parts.txtGoldReward.Text = parts.txtGoldReward2.Text =
-            $"{RewardPrefix}{GameInformation.Instance.challengeGoldRewardPerLevel}";
+        parts.txtGoldReward.Text = parts.txtGoldReward2.Text = Reward(GameInformation.Instance.challengeGoldRewardPerLevel);
     }
 
     /// <summary>What the button of a cell that is not locked does.</summary>

@@ -32,7 +32,7 @@ public sealed class LeaderboardRowController : Component
         imgBGRow.Color = isRealUser ? colorRealUSer : colorFakeUser;
         txtName.Text = rival?.fakeUserInfo.name ?? DailyChallengePanelController.Instance.userName;
         txtTotalTime.Text = Utilities.FormatTime(rival?.TimeFor(singleDay, dayOfWeek) ?? usertime);
-        txtRank.Text = $"{(isRealUser ? userindex : index) + 1}";
+        txtRank.Text = Terms.Number((isRealUser ? userindex : index) + 1);
         imgAvatar.Sprite = rival?.fakeUserInfo.avatar ?? DailyChallengePanelController.Instance.avatar;
         imgGold.Active = index == 0;
         imgSilver.Active = index == 1;

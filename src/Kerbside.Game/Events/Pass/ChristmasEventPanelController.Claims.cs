@@ -62,6 +62,6 @@ public sealed partial class ChristmasEventPanelController
     {
         give(reward.amount);
         PopupRewardController1.Instance.Show(
-            reward.GetSprite()!, $"{reward.amount}", Terms.Get("UI/Ok"), reward.type);
+            reward.GetSprite()!, Terms.Number(reward.amount), Terms.Get("UI/Ok"), reward.type);
     }
 }

@@ -45,9 +45,9 @@ public sealed partial class ChristmasEventPanelController : EventPanelController
     {
         base.RefreshUI();
         var (level, rest, needed) = Progress;
-        txtSnowflake.Text = needed is null ? $"{rest}" : $"{rest}/{needed}";
+        txtSnowflake.Text = needed is null ? Terms.Number(rest) : Terms.Format("UI/Progress X", rest, needed);
         sliderSnowflake.Value = (float)rest / needed ?? 1;
-        txtNextLevel.Text = needed is null ? Terms.Get("UI/Pass top mark") : $"{level + 1}";
+        txtNextLevel.Text = needed is null ? Terms.Get("UI/Pass top mark") : Terms.Number(level + 1);
 
         while (rows.Count < FirstRewards.Count)
         {

@@ -41,7 +41,7 @@ public sealed class ChristmasEventPanelRowController : Component
     public void SetData(EventRewardInfo eventRewardInfo1, EventRewardInfo eventRewardInfo2, int myIndex, int currentLevel)
     {
         (normalRewardInfo, premiumRewardInfo, index) = (eventRewardInfo1, eventRewardInfo2, myIndex);
-        txtLevel.Text = $"{index + 1}";
+        txtLevel.Text = Terms.Number(index + 1);
         Normal.Show(normalRewardInfo, isReached: index < currentLevel, data.normalHasEarned[index]);
         Premium.Show(premiumRewardInfo, isReached: index < currentLevel, data.premiumHasEarned[index]);
         premiumReward.Active = premiumRewardInfo.type != EventRewardType.None;

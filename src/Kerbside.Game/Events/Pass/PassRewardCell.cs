@@ -11,6 +11,6 @@ public sealed record PassRewardCell(
         Lock.Active = !isReached && !isClaimed;
         EventOnly.Active = info.IsExclusive;
         Icon.Sprite = info.GetSprite();
-        Text.Text = info.IsExclusive ? info.CustomName : info.amount > 0 ? $"{info.amount}" : "";
+        Text.Text = info.IsExclusive ? info.CustomName : info.amount > 0 ? Terms.Number(info.amount) : "";
     }
 }

@@ -19,7 +19,7 @@ public sealed class WordEventPanelElementController : Component
     {
         (currentWord, currentCount) = (word, count);
         var colors = count > 0 ? heldColors : missingColors;
-        txtCount.Text = $"{count}";
+        txtCount.Text = Terms.Number(count);
         txtCount.Color = colors.Count;
         imgIcon.Sprite = wordSprites[GetSpriteIndex(word)];
         imgIcon.Color = colors.Picture.WithAlpha(count < wordCountNeed ? IncompleteOpacity : 1);

@@ -18,7 +18,7 @@ public sealed class AmbulanceController : Component
         if (shownMoves != game.ambulanceMoveLeft)
         {
             shownMoves = game.ambulanceMoveLeft;
-            txtMoveValue.Text = Math.Max(0, game.ambulanceMoveLeft).ToString();
+            txtMoveValue.Text = Terms.Number(Math.Max(0, game.ambulanceMoveLeft));
         }
 
         CanvasMove.LookAt(CameraController.MainCamera.Node.Position);

@@ -62,7 +62,7 @@ public sealed partial class PopupGarageController
         carSkinInGarageController?.Refresh(pieces);
         btnArrowLeft.Active = page > 0;
         btnArrowRight.Active = page < carSkinRequiredPieceProducts.Count - 1;
-        txtCoin.Text = $"{DataManager.Instance.coin}";
+        txtCoin.Text = Terms.Number(DataManager.Instance.coin);
     }
 
     void RefreshBottom(bool animated)
@@ -88,7 +88,7 @@ public sealed partial class PopupGarageController
         btnUnlock.Active = !isOwned;
         btnUse.Active = isOwned && !isWorn;
         btnUsed.Active = isOwned && isWorn;
-        txtUnlockPrice.Text = $"{UnlockPrice}";
+        txtUnlockPrice.Text = Terms.Number(UnlockPrice);
     }
 
     void RefreshMissions()

@@ -29,7 +29,7 @@ public sealed class ProgressBarController : Component
 
     void Display(float value)
     {
-        txtProgress?.Text = $"{(int)value}/{maxValue}";
+        txtProgress?.Text = Terms.Format("UI/Progress X", (int)value, maxValue);
         slider.Value = value / maxValue;
     }
 }

@@ -21,7 +21,7 @@ public sealed class MissionRowController : Component
         }
 
         var description = Terms.Get($"UI/Mission2{item.Info.missionType}");
-        txtMissionDescription.Text = $"{description} ({item.currentValue}/{item.Info.target})";
+        txtMissionDescription.Text = Terms.Format("UI/Mission progress X", description, item.currentValue, item.Info.target);
         missionProgress.SetData(item.currentValue, item.Info.target);
         btnClaimed.Active = item.isReceived;
         btnClaim.Active = !item.isReceived;

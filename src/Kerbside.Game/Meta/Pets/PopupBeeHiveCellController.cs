@@ -22,7 +22,7 @@ public class PopupBeeHiveCellController : Component
         imgBee.Sprite = bee.info?.petSprite;
         imgRarity.Sprite = RankInfo.Of(bee.rarity).icon;
         txtTimeDelay.Text = Terms.Format("UI/Seconds off X", bee.timeMinus);
-        txtMoney.Text = FormattableString.Invariant($"+{bee.coinBonusPercent}%");
+        txtMoney.Text = Terms.Format("UI/Bonus percent X", bee.coinBonusPercent);
         imgNew?.Active = bee.isNew;
     }
 

@@ -51,9 +51,9 @@ public sealed class PopupBeeHiveController : PetPickerPopup
     {
         btnFreePet.Active = !Save.decorationData.didGetFreePet;
         ShowPets([.. Pets.Unequipped]);
-        txtPage.Text = $"{Pets.beeDatas.Count}";
+        txtPage.Text = Terms.Number(Pets.beeDatas.Count);
         txtRoomName.Text = Room.RoomName;
-        txtGold.Text = $"{Save.coin}";
+        txtGold.Text = Terms.Number(Save.coin);
         StartCountdownRandomPetWithVideo();
     }
 

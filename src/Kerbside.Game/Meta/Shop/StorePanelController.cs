@@ -98,9 +98,9 @@ public sealed partial class StorePanelController : PopupBaseController
         txtMissionGuide.Active = groups.Contains(cellMissionParent);
         txtSpecialGuide.Active = groups.Contains(cellSpecialParent);
 
-        coinText.Text = $"{DataManager.Instance.coin}";
-        randomPriceText.Text = $"{StoreController.GetCurrentSkinPrice(Tab.Kind)}";
-        watchAdsForGoldText.Text = $"{watchAdsForGoldReward}";
+        coinText.Text = Terms.Number(DataManager.Instance.coin);
+        randomPriceText.Text = Terms.Number(StoreController.GetCurrentSkinPrice(Tab.Kind));
+        watchAdsForGoldText.Text = Terms.Number(watchAdsForGoldReward);
     }
 
     static IEnumerable<Wait> RebuildBoard()

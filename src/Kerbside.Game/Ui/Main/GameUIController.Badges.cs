@@ -71,7 +71,7 @@ public sealed partial class GameUIController
     {
         var newDays = DailyChallengePanelController.GetNumberToShowAtMainScreen();
         imgDailyChallengeRedDot.Active = newDays != 0 && !IsDailyChallengeLocked;
-        txtDailyChallengeRedDotText?.Text = newDays.ToString();
+        txtDailyChallengeRedDotText?.Text = Terms.Number(newDays);
     }
 
     // Income that fills up while this loop runs raises no badge until the next refresh, between levels.

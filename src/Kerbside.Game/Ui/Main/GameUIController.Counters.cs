@@ -49,7 +49,7 @@ public sealed partial class GameUIController
         if (haveAmbulance || haveLimitMove)
         {
             var left = haveAmbulance ? ambulanceMoveLeft : maximumMove - moveUsed;
-            ambulanceText.Text = "1/1";
+            ambulanceText.Text = Terms.Format("UI/Progress X", 1, 1);
             moveLeftText.Follow(left < 2 ? "UI/move X" : "UI/moves X", left);
             if (animateText)
             {
@@ -76,7 +76,7 @@ public sealed partial class GameUIController
         if (specificCarType.Active)
         {
             specificCarTypeIcon.Sprite = Levels.GetMovableObject(id)?.Icon;
-            specificCarTypeText.Text = $"{needed}/{conditionCount}";
+            specificCarTypeText.Text = Terms.Format("UI/Progress X", needed, conditionCount);
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class PopupAskToPlayChallenge : PopupBaseController
     public void Refresh()
     {
         txtChallenge.Follow("UI/CHALLENGE X", challengeIndex + 1);
-        txtGoldReward.Text = GameInformation.Instance.challengeGoldRewardPerLevel.ToString();
+        txtGoldReward.Text = Terms.Number(GameInformation.Instance.challengeGoldRewardPerLevel);
     }
 
     public void OnPlayLevelClicked()

@@ -12,7 +12,7 @@ public sealed class PopupChallengeWinController : PopupBaseController
     public void Show()
     {
         var coins = GameInformation.Instance.challengeGoldRewardPerLevel;
-        txtGold.Text = $"+{coins}";
+        txtGold.Text = Terms.Format("UI/Plus X", coins);
         Show(() => RewardFlights.Coins(coins, imgGold, OnCloseClicked));
     }
 }

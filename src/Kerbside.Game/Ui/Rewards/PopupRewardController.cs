@@ -41,7 +41,7 @@ public sealed class PopupRewardController : PopupBaseController
         (this.onX2Clicked, this.customScreenName) = (onX2Clicked, customScreenName);
         this.onOkayClicked = onOkayClicked ?? this.onOkayClicked;
         coinReward.Active = coin > 0;
-        coinRewardText.Text = coin.ToString();
+        coinRewardText.Text = Terms.Number(coin);
         if (!string.IsNullOrEmpty(customScreenName))
         {
             ApplicationController.Instance.LogEvent(customScreenName);
@@ -54,7 +54,7 @@ public sealed class PopupRewardController : PopupBaseController
         GameAudioController.PlayFinishAudio();
         this.hideOnClickOkay = hideOnClickOkay;
         (txtTitle.Text, txtOkay.Text) = (title, btnOkayText);
-        (defaultReward.Active, txtDescription.Text, imgIcon.Sprite) = (quantity > 0, $"+ {quantity}", icon);
+        (defaultReward.Active, txtDescription.Text, imgIcon.Sprite) = (quantity > 0, Terms.Format("UI/Gained X", quantity), icon);
         btnOkay.Active = !showDoubleReward;
         btnDoubleReward.Active = btnClose.Active = showDoubleReward;
         SetButtonsInteractable(true);
@@ -108,7 +108,7 @@ public sealed class PopupRewardController : PopupBaseController
     void DoubleAndCollect()
     {
         (quantity, coin) = (quantity * 2, coin * 2);
-        (txtDescription.Text, coinRewardText.Text) = ($"+ {quantity}", coin.ToString());
+        (txtDescription.Text, coinRewardText.Text) = (Terms.Format("UI/Gained X", quantity), Terms.Number(coin));
         onX2Clicked?.Invoke();
         OnOkayClicked();
     }

@@ -86,7 +86,7 @@ public sealed class PopupRewardController1 : PopupBaseController
     {
         imgRarity.Active = imgCoinIcon.Active = imgTimeIcon.Active = pet is not null;
         txtTimeDelay.Text = pet is null ? "" : Terms.Format("UI/Seconds off X", pet.timeMinus);
-        txtMoney.Text = pet is null ? "" : $"+{pet.coinBonusPercent}%";
+        txtMoney.Text = pet is null ? "" : Terms.Format("UI/Bonus percent X", pet.coinBonusPercent);
         imgRarity.Sprite = GameInformation.Instance.rankInfos.FirstOrDefault(rank => rank.type == pet?.rarity)?.icon;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class PopupWinController : PopupBaseController
         var isChestDue = before + stars >= chestStarCount;
 
         ShowShutChest();
-        starText.Text = stars.ToString();
+        starText.Text = Terms.Number(stars);
         nextButton.Interactable = !isChestDue;
 
         ShowProgress(before, chestStarCount);
@@ -86,6 +86,6 @@ public sealed partial class PopupWinController : PopupBaseController
     void ShowProgress(float stars, int chestStarCount)
     {
         scoreBar.Value = stars / chestStarCount;
-        scoreProgressText.Text = $"{(int)stars}/{chestStarCount}";
+        scoreProgressText.Text = Terms.Format("UI/Progress X", (int)stars, chestStarCount);
     }
 }

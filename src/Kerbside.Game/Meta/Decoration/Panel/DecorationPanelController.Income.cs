@@ -30,11 +30,11 @@ public sealed partial class DecorationPanelController
         if (shownMaxIncome != maxIncome)
         {
             shownMaxIncome = maxIncome;
-            Scramble(txtTotalIncome, $"{maxIncome}");
+            Scramble(txtTotalIncome, Terms.Number(maxIncome));
         }
 
-        txtMaxIncome.Text = $"{income}/{maxIncome}";
-        txtIncome.Text = $"{income}";
+        txtMaxIncome.Text = Terms.Format("UI/Progress X", income, maxIncome);
+        txtIncome.Text = Terms.Number(income);
         txtIncomeCountdown.Text =
             (timeLeft >= Hour ? $"{timeLeft / Hour:00}:" : "") + $"{timeLeft % Hour / Minute:00}:{timeLeft % Minute:00}";
     }
@@ -59,12 +59,12 @@ public sealed partial class DecorationPanelController
         GameAudioController.PlayButtonAudio();
     }
 
-    /// <summary>Spins the digits, which settle from left to right.</summary>
-    static void Scramble(Label label, string digits)
+    /// <summary>Spins the digits, which settle from left to right; the separators between them stand still.</summary>
+    static void Scramble(Label label, string number)
     {
         label.KillTweens();
-        Tween.Over(label, ScrambleSeconds, t => label.Text = string.Concat(digits.Select((digit, place) =>
-            place + 1 <= t * digits.Length ? digit : Spinning(place, step: (int)(t * ScrambleSteps)))));
+        Tween.Over(label, ScrambleSeconds, t => label.Text = string.Concat(number.Select((digit, place) =>
+            place + 1 <= t * number.Length || !char.IsAsciiDigit(digit) ? digit : Spinning(place, step: (int)(t * ScrambleSteps)))));
 
         static char Spinning(int place, int step) => ScrambleWheel[(step + place * place) % ScrambleWheel.Length];
     }

@@ -112,7 +112,7 @@ public sealed partial class DecorationPanelController
     {
         Select(slotIndex);
         itemPriceContainer.Active = !SavedSelectedSlot.isPurchased;
-        txtPrice.Text = $"{SelectedSlot.price}";
+        txtPrice.Text = Terms.Number(SelectedSlot.price);
         HideSlotList();
 
         // Left under the list, the bar's buttons would take the second half of a double click on the list's own.

@@ -74,7 +74,7 @@ public sealed partial class DecorationPanelController : PopupBaseController
     public void RefreshCommonUi()
     {
         txtRoomName.Text = Room.RoomName;
-        txtTotalMoney.Text = $"{Save.coin}";
+        txtTotalMoney.Text = Terms.Number(Save.coin);
         btnArrowLeft.Active = page != 0;
         btnArrowRight.Active = page != Rooms.Count - 1;
         StartCountdownIncome();
@@ -85,7 +85,7 @@ public sealed partial class DecorationPanelController : PopupBaseController
         {
             countItemPurchased = SlotIndices.Count(IsPurchased);
             sliderRoomProgress.Value = (float)countItemPurchased / Room.roomSlotInfos.Count;
-            txtRoomProgress.Text = $"{countItemPurchased}/{Room.roomSlotInfos.Count}";
+            txtRoomProgress.Text = Terms.Format("UI/Progress X", countItemPurchased, Room.roomSlotInfos.Count);
         }
 
         reddotOnButtonPet.Active = Save.beeDatas.HasNewUnequippedBee;

@@ -11,7 +11,7 @@ public sealed class DecorationPopupConfirmBuy : PopupBaseController
 
     public void Show(int price, Sprite? icon, Action? onBuyClicked, Action? onDisabled)
     {
-        txtPrice.Text = $"{price}";
+        txtPrice.Text = Terms.Number(price);
         imgIcon.Sprite = icon;
         (this.onBuyClicked, this.onDisabled) = (onBuyClicked, onDisabled);
         Show(null);

@@ -27,7 +27,7 @@ public sealed class DecorationSlotCellController : Component
         var isPurchased = DataManager.Instance.decorationData.roomDatas[roomIndex].roomSlotDatas[slotIndex].isPurchased;
         txtSlotName.Text = slot.SlotName;
         icon.Sprite = slot.previewImage;
-        txtPrice.Text = $"{slot.price}";
+        txtPrice.Text = Terms.Number(slot.price);
         btnBuy.Named($"BuySlot{slotIndex}").Active = !isPurchased;
         btnChange.Named($"ChangeSlot{slotIndex}").Active = isPurchased;
     }
