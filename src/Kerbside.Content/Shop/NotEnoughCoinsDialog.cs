@@ -10,7 +10,8 @@ public static class NotEnoughCoinsDialog
             videoOnCountdown = CooldownCover.Build(timeLeft).As(out var cover),
         };
         return Theme.Dialog("UI/Not enough coins",
-            Theme.Prize(Theme.Picture(Icons.Coins).With(Theme.Highlight().Counting("UI/Plus X", FreeCoinsVideo.Reward).At(0, -150))),
+            Theme.Prize(Theme.Picture(Icons.Coins)
+                .With(Theme.Highlight().Counting("UI/Plus X", FreeCoinsVideo.Reward).At(0, -150))),
             Theme.Body("UI/Not enough coins offer", lines: 3),
             new Widget("Offer").Sized(620, 160)
                 .With(Theme.VideoButton("UI/Watch for coins", popup.OnWatchVideoClicked).Filling(), cover),

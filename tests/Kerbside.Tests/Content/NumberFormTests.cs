@@ -1,6 +1,6 @@
 namespace Kerbside.Tests.Content;
 
-/// <summary>Numbers on their own, as CLDR writes them in each language: groups, separators, and Western digits in Arabic.</summary>
+/// <summary>Numbers on their own as CLDR writes them in each language: groups, separators, Western digits in Arabic.</summary>
 public class NumberFormTests
 {
     [Theory]

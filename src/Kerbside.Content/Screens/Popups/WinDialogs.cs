@@ -24,7 +24,9 @@ static class WinDialogs
             Theme.Row(
                 Theme.Counter(Icons.Star, win.starText, 280),
                 Theme.Counter(
-                    win.imgGold, Theme.Figure(size: TextSize.Large).Counting("UI/Plus X", PopupWinController.CoinsPerLevel), 280)),
+                    win.imgGold,
+                    Theme.Figure(size: TextSize.Large).Counting("UI/Plus X", PopupWinController.CoinsPerLevel),
+                    280)),
             Theme.Well(Theme.ContentWidth, 220).With(
                 Theme.Note("UI/Chest explained", width: 470).At(-115, 58),
                 win.scoreBar.At(-60, -22).With(win.scoreProgressText),

@@ -98,7 +98,8 @@ public sealed class ChallengePanelController : PopupBaseController
 
     public void OnButtonMoreHeartClicked() => popupWatchVideoForHeart.Show(1);
 
-    public void RefreshTextEnergy() => txtEnergy.Text = Terms.Format("UI/Progress X", Data.energyData.energy, GameInformation.Instance.maxHeart);
+    public void RefreshTextEnergy() =>
+        txtEnergy.Text = Terms.Format("UI/Progress X", Data.energyData.energy, GameInformation.Instance.maxHeart);
 
     public void RefreshTextEnergyTimeLeft(int timeLeft) =>
         txtEnergyCountdown.Text = timeLeft == 0 ? "" : $"{timeLeft / 60:00}:{timeLeft % 60:00}";

@@ -64,7 +64,9 @@ public sealed partial class DecorationPanelController
     {
         label.KillTweens();
         Tween.Over(label, ScrambleSeconds, t => label.Text = string.Concat(number.Select((digit, place) =>
-            place + 1 <= t * number.Length || !char.IsAsciiDigit(digit) ? digit : Spinning(place, step: (int)(t * ScrambleSteps)))));
+            place + 1 <= t * number.Length || !char.IsAsciiDigit(digit)
+                ? digit
+                : Spinning(place, step: (int)(t * ScrambleSteps)))));
 
         static char Spinning(int place, int step) => ScrambleWheel[(step + place * place) % ScrambleWheel.Length];
     }
