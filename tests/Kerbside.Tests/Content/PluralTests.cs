@@ -2,32 +2,32 @@ using Kerbside.Platform.Text;
 
 namespace Kerbside.Tests.Content;
 
-/// <summary>The counts of every table against CLDR's own examples: 0, 1, 2, 5, 21 and 1.5.</summary>
+/// <summary>The counts of every table against CLDR's own examples: 0, 1, 2, 5, 21, 1.5 and a million.</summary>
 public class PluralTests
 {
-    static readonly double[] Examples = [0, 1, 2, 5, 21, 1.5];
+    static readonly double[] Examples = [0, 1, 2, 5, 21, 1.5, 1_000_000];
 
     /// <summary>Turkish nouns keep one form after any number, so its texts need no plural forms.</summary>
     static readonly string[] NounsKeepTheirForm = ["tr"];
 
     public static TheoryData<string, string[]> Categories => new()
     {
-        { "ar", ["zero", "one", "two", "few", "many", "other"] },
-        { "ru", ["many", "one", "few", "many", "one", "other"] },
-        { "fr", ["one", "one", "other", "other", "other", "one"] },
-        { "pt", ["one", "one", "other", "other", "other", "one"] },
-        { "en", ["other", "one", "other", "other", "other", "other"] },
-        { "de", ["other", "one", "other", "other", "other", "other"] },
-        { "it", ["other", "one", "other", "other", "other", "other"] },
-        { "es", ["other", "one", "other", "other", "other", "other"] },
-        { "tr", ["other", "one", "other", "other", "other", "other"] },
-        { "vi", ["other", "other", "other", "other", "other", "other"] },
-        { "ko", ["other", "other", "other", "other", "other", "other"] },
-        { "zh-CN", ["other", "other", "other", "other", "other", "other"] },
-        { "zh", ["other", "other", "other", "other", "other", "other"] },
-        { "id", ["other", "other", "other", "other", "other", "other"] },
-        { "th", ["other", "other", "other", "other", "other", "other"] },
-        { "ja", ["other", "other", "other", "other", "other", "other"] },
+        { "ar", ["zero", "one", "two", "few", "many", "other", "other"] },
+        { "ru", ["many", "one", "few", "many", "one", "other", "many"] },
+        { "fr", ["one", "one", "other", "other", "other", "one", "many"] },
+        { "pt", ["one", "one", "other", "other", "other", "one", "many"] },
+        { "en", ["other", "one", "other", "other", "other", "other", "other"] },
+        { "de", ["other", "one", "other", "other", "other", "other", "other"] },
+        { "it", ["other", "one", "other", "other", "other", "other", "many"] },
+        { "es", ["other", "one", "other", "other", "other", "other", "many"] },
+        { "tr", ["other", "one", "other", "other", "other", "other", "other"] },
+        { "vi", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "ko", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "zh-CN", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "zh", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "id", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "th", ["other", "other", "other", "other", "other", "other", "other"] },
+        { "ja", ["other", "other", "other", "other", "other", "other", "other"] },
     };
 
     [Theory]
