@@ -4,7 +4,8 @@ namespace Kerbside.Platform.Text;
 
 /// <summary>
 /// The system's ICU, found where the .NET runtime finds it: libicuuc and libicui18n with their version in the file
-/// name and in every symbol on Linux, icu.dll on Windows 10 and later, libicucore on macOS.
+/// name and in every symbol on Linux, icu.dll on Windows 10 and later (or icuucNN.dll and icuinNN.dll beside the
+/// game), libicucore on macOS.
 /// </summary>
 sealed class IcuLibrary
 {
@@ -28,7 +29,9 @@ sealed class IcuLibrary
     {
         if (OperatingSystem.IsWindows())
         {
-            return TryOne("icu.dll", "icu.dll", "") ?? TryOne("icuuc.dll", "icuin.dll", "");
+            // Windows 10 and later carry one icu.dll; an ICU of its own version may also lie beside the game.
+            return TryOne("icu.dll", "icu.dll", "") ?? TryOne("icuuc.dll", "icuin.dll", "")
+                ?? TryVersions(version => ($"icuuc{version}.dll", $"icuin{version}.dll"));
         }
 
         if (OperatingSystem.IsMacOS())
@@ -36,9 +39,16 @@ sealed class IcuLibrary
             return TryOne("libicucore.dylib", "libicucore.dylib", "");
         }
 
+        return TryVersions(version => ($"libicuuc.so.{version}", $"libicui18n.so.{version}"));
+    }
+
+    /// <summary>The newest ICU whose file names and symbols carry its version.</summary>
+    static IcuLibrary? TryVersions(Func<int, (string Common, string International)> names)
+    {
         for (var version = NewestVersion; version >= OldestVersion; version--)
         {
-            if (TryOne($"libicuuc.so.{version}", $"libicui18n.so.{version}", $"_{version}") is { } found)
+            var (commonName, internationalName) = names(version);
+            if (TryOne(commonName, internationalName, $"_{version}") is { } found)
             {
                 return found;
             }
