@@ -50,6 +50,20 @@ public sealed partial class MovableController : IContactListener
         }
     }
 
+    /// <summary>
+    /// A walking robot is about to step onto the car's cells, which is as good as touching it. Whether the car ran into it.
+    /// </summary>
+    internal bool Meet(ObstacleController robot)
+    {
+        if (!IsDriving || robot.Node == passedRobot?.Node)
+        {
+            return false;
+        }
+
+        RunInto(robot.Node);
+        return true;
+    }
+
     void Touch(BoxCollider other)
     {
         // A car that can touch one on the road is touching the road too, and waits there instead.

@@ -11,9 +11,6 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
     /// <summary>How far into a cell the robot's body may reach before the cell counts as its own.</summary>
     const float CellTolerance = 0.01f;
 
-    /// <summary>How far ahead a walking robot looks for a car that stands in its way.</summary>
-    const float LookAhead = 0.05f;
-
     Tween? turningRound;
 
     public bool isRobot { get; init; }
@@ -38,6 +35,9 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
     /// attacks, whether or not its collider is on.
     /// </summary>
     public Footprint BodyCells => BodyCellsAt(Position);
+
+    /// <summary>Where the body will be after the next physics step. A car that checks before the robot steps must see it.</summary>
+    Footprint NextBodyCells => BodyCellsAt(Position + (rb?.Velocity ?? default) * GameTime.FixedDelta);
 
     public void RobotSetMoving(bool moving)
     {
@@ -72,18 +72,38 @@ public sealed partial class ObstacleController : IContactListener, ITriggerListe
         {
             rb?.Velocity = robotCurrentDirection * robotSpeed;
             Node.Rotation = Maths.LookRotation(robotCurrentDirection);
-            TurnAtStandingCar();
         }
     }
 
-    // A car on its cells turns the robot before the two touch, so that the robot never steps onto them: a car that is
-    // turning at an arrow has no collider to touch.
-    void TurnAtStandingCar()
+    // Checked before every physics step that could carry the body onto a car's cells, also while board input is off and
+    // the walk is not refreshed. A car that turns at an arrow has no collider to touch, and contacts come too late.
+    protected override void OnFixedUpdate()
     {
-        if (Occupancy.FindCar(BodyCellsAt(Position + robotCurrentDirection * LookAhead)) is { isMoving: false } car
-            && !car.Cells!.Value.Overlaps(BodyCells))
+        if (isRobot && robotMoving && !isRobotTurningAround && rb is { Velocity: var velocity } && velocity != default)
         {
-            TurnArround(car.Node);
+            KeepOffCars();
+        }
+    }
+
+    /// <summary>
+    /// The robot never steps onto cells that a car holds. A car that drives runs into it, as it would on touching it;
+    /// one that stands, or that is on its way out, turns it round.
+    /// </summary>
+    void KeepOffCars()
+    {
+        var (now, next) = (BodyCells, NextBodyCells);
+        foreach (var car in LevelObjectsSpawner.Movables)
+        {
+            if (car.Cells is { } held && held.Overlaps(next) && !held.Overlaps(now))
+            {
+                rb!.Velocity = default;
+                if (!car.Meet(this))
+                {
+                    TurnArround(car.Node);
+                }
+
+                return;
+            }
         }
     }
 

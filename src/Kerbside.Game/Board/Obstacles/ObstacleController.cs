@@ -28,7 +28,8 @@ public sealed partial class ObstacleController : Component
     public Vector3 originalPosition { get; private set; }
 
     /// <summary>A car may not enter any of these cells now.</summary>
-    public bool Holds(Footprint cells) => isRobot ? BodyCells.Overlaps(cells) : IsBlocking && Cells.Overlaps(cells);
+    public bool Holds(Footprint cells) =>
+        isRobot ? BodyCells.Overlaps(cells) || NextBodyCells.Overlaps(cells) : IsBlocking && Cells.Overlaps(cells);
 
     public Vector3 Position
     {

@@ -100,6 +100,31 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_walking_robot_never_steps_onto_the_cells_of_a_car_that_crosses_its_way_or_stops_there()
+    {
+        var level = Lots.Empty().Car(8, 11).Obstacle("Robot_2x2", 5, 6, 90)
+            .Obstacle("Planter_2x2", 3, 6).Obstacle("Planter_2x2", 12, 6).Obstacle("Wall_2x1", 8, 4);
+        var trespasses = new List<int>();
+        for (var delay = 0; delay < 60; delay += 2)
+        {
+            using var game = GameDriver.Playing(level);
+            var (car, robot) = (game.Car(0), LevelObjectsSpawner.GetAllRobots()[0]);
+            game.Step(delay);
+            game.Flick(car, Direction.up);
+            game.Stepped += () =>
+            {
+                if (!car.rb.UseGravity && car.Cells is { } held && held.Overlaps(robot.BodyCells) && !trespasses.Contains(delay))
+                {
+                    trespasses.Add(delay);
+                }
+            };
+            game.RunFor(2);
+        }
+
+        Assert.Empty(trespasses);
+    }
+
+    [Fact]
     public void A_robot_that_is_attacking_stops_other_cars_at_its_cells_and_throws_only_the_first()
     {
         using var game = GameDriver.Playing(RobotAisle.Car(6, 0, 180));

@@ -77,30 +77,36 @@ public abstract class ShippedStormTests
         }
     }
 
+    /// <summary>
+    /// Once every car that is not in the air has come to rest, also while a robot walks, turns, stands or attacks. A board
+    /// that has not settled in that time has a car that is stuck on its way.
+    /// </summary>
     static void AssertEveryCellHasOneHolder(GameDriver game)
     {
-        game.TryRunUntil(() => LevelObjectsSpawner.Movables.TrueForAll(car => car.IsParked), 5);
-        if (LevelObjectsSpawner.GetAllRobots().Exists(robot => !robot.robotMoving))
+        var settled = game.TryRunUntil(() => LevelObjectsSpawner.Movables.TrueForAll(car => car.IsParked || IsThrown(car)), 5);
+        if (GameController.instance.isGameEnded)
         {
             return;
         }
 
-        if (game.OpenPopups.Count > 0 || GameController.instance.isGameEnded)
-        {
-            return;
-        }
-
-        var cars = LevelObjectsSpawner.Movables.Select(Lots.StandsOn).ToList();
-        Assert.Distinct(cars.Concat(LevelObjectsSpawner.Obstacles.Where(it => it.IsBlocking).Select(it => it.Cells))
+        Assert.True(settled, string.Join(", ", LevelObjectsSpawner.Movables
+            .Where(car => !car.IsParked && !IsThrown(car)).Select(car => $"{car.Node.Name} {car.Motion} at {car.Position}")));
+        var resting = LevelObjectsSpawner.Movables.Where(car => !IsThrown(car)).ToList();
+        Assert.Distinct(resting.Select(Lots.StandsOn)
+            .Concat(LevelObjectsSpawner.Movables.Where(IsThrown).Select(car => car.Cells!.Value))
+            .Concat(LevelObjectsSpawner.Obstacles.Where(it => it.IsBlocking).Select(it => it.Cells))
             .SelectMany(footprint => footprint.Cells()));
 
         // A robot may brush the inset edge of a wall's cell, but never a car's.
         foreach (var robot in LevelObjectsSpawner.GetAllRobots())
         {
-            var under = LevelObjectsSpawner.Movables.Find(car => Lots.StandsOn(car).Overlaps(robot.BodyCells));
+            var under = resting.Find(car => Lots.StandsOn(car).Overlaps(robot.BodyCells));
             Assert.True(under is null, $"{under?.Node.Name} on {under?.Cells} under the robot at {robot.Position} on {robot.BodyCells}");
         }
     }
+
+    /// <summary>A car that a robot has thrown is out of play, but keeps its cells for when it is put back.</summary>
+    static bool IsThrown(MovableController car) => car.rb.UseGravity;
 }
 
 public class ShippedStormTests0 : ShippedStormTests
