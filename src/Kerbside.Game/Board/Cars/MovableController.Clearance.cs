@@ -14,6 +14,9 @@ public sealed partial class MovableController
 
     bool IsOnTheRoad => Road is not null && finishSnap.stage == FinishStage.FINISHING;
 
+    /// <summary>The car is on its way out and has left its cells, but may still be partly in the car park.</summary>
+    bool IsOffItsCells => Road is not null && Cells is null;
+
     /// <summary>A car that is on its way out will have moved on by the time that a turn gets there.</summary>
     static bool StaysPut(BoxCollider other) =>
         other.Node.Layer != Layers.Props && other.Node.Find<MovableController>() is not { Cells: null };
@@ -41,6 +44,44 @@ public sealed partial class MovableController
         {
             Position = restPosition;
         }
+    }
+
+    /// <summary>
+    /// A car on its way out holds no cells, but it is still there, and may yet swing across the cells next to it. A car
+    /// that drives towards it stops as at any car. Once it is on the road, cars wait for it at the road instead.
+    /// </summary>
+    MovableController? CarOnItsWayOutInTheWay()
+    {
+        foreach (var other in LevelObjectsSpawner.Movables)
+        {
+            if (other != this && other.IsOffItsCells && !other.IsOnTheRoad && other.SweepsInto(collider))
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
+
+    bool SweepsInto(BoxCollider other)
+    {
+        if (World.Current.Physics.HeightInTheWay(collider, Position, Rotation, box => box == other) > 0)
+        {
+            return true;
+        }
+
+        if (finishSnap.stage == FinishStage.ROTATING)
+        {
+            foreach (var (position, rotation) in SwingPoses(pulledOut: 0))
+            {
+                if (World.Current.Physics.HeightInTheWay(collider, position, rotation, box => box == other) > 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A car on its way out is held up only by those nearer the end of its road, so none waits for ever.</summary>

@@ -69,6 +69,10 @@ public sealed partial class MovableController : ITriggerListener
         {
             Position += movementDirection * speed * GameTime.FixedDelta;
             TakeCellsAhead();
+            if (IsDriving && CarOnItsWayOutInTheWay() is { } leaving)
+            {
+                RunInto(leaving.Node);
+            }
         }
     }
 

@@ -8,11 +8,18 @@ public sealed partial class MovableController
     const float QuarterTurn = MathF.PI / 2;
     const float PullOutStep = 0.5f;
 
+    /// <summary>How long a car waits at most for traffic to clear the way of its turn, so that two never wait for ever.</summary>
+    const float MostWaitForTraffic = 2;
+
+    /// <summary>The swing that the car is making onto the road, how far along it is, and whether a second one follows.</summary>
+    (Arc Arc, float Done, bool BendsBack)? swing;
+
     float ReversingSeconds => speed / ReversingBraking;
 
     /// <summary>A car that would swing through its neighbours pulls further out first, and then turns more tightly.</summary>
     IEnumerable<Wait> TurnOntoRoad()
     {
+        swing = null;
         while (IsCarAheadStillTurning())
         {
             yield return Wait.NextFrame;
@@ -25,7 +32,49 @@ public sealed partial class MovableController
             pulledOut += PullOutStep;
         }
 
+        // Traffic that is already on its way out goes first: on the road, turning onto it, or ahead on this one.
+        for (var waited = 0f; waited < MostWaitForTraffic && IsTrafficInTheWay(pulledOut); waited += GameTime.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
         yield return Wait.For(isMovingBackwards ? BeckwardsCircle() : MoveInCircle(pulledOut));
+        swing = null;
+    }
+
+    bool IsTrafficInTheWay(float pulledOut)
+    {
+        foreach (var (position, rotation) in SwingPoses(pulledOut))
+        {
+            if (World.Current.Physics.HeightInTheWay(collider, position, rotation, IsTraffic) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>One behind this car on its road waits for it to turn, so this one does not wait for that one.</summary>
+    bool IsTraffic(BoxCollider other) =>
+        other.Node.Find<MovableController>() is { IsOffItsCells: true } car && car != this
+        && (car.Road != Road || IsBehind(car));
+
+    /// <summary>Poses through which the car will swing onto the road, from where it is now.</summary>
+    IEnumerable<(Vector3 Position, Quaternion Rotation)> SwingPoses(float pulledOut)
+    {
+        var (first, bendsBack, done) = swing is var (arc, progress, back)
+            ? (arc, back, progress)
+            : (isMovingBackwards ? ReversingArc() : ForwardArc(pulledOut), isMovingBackwards, 0f);
+        for (var sample = (int)(done * TurnSamples) + 1; sample <= TurnSamples; sample++)
+        {
+            yield return first.At((float)sample / TurnSamples);
+        }
+
+        for (var sample = 1; bendsBack && sample <= TurnSamples; sample++)
+        {
+            yield return first.BendingBack().At((float)sample / TurnSamples);
+        }
     }
 
     bool HasRoomToTurn(float pulledOut)
@@ -50,7 +99,7 @@ public sealed partial class MovableController
 
     /// <summary>A quarter circle to the right.</summary>
     IEnumerable<Wait> MoveInCircle(float pulledOut) =>
-        Follow(ForwardArc(pulledOut), TurnRadius * QuarterTurn / speed, Ease.Linear);
+        Follow(ForwardArc(pulledOut), bendsBack: false, TurnRadius * QuarterTurn / speed, Ease.Linear);
 
     /// <summary>
     /// Brakes to a stop on one eighth of a circle and pulls away on another, the nose swinging left throughout.
@@ -58,8 +107,8 @@ public sealed partial class MovableController
     IEnumerable<Wait> BeckwardsCircle()
     {
         var (arc, duration) = (ReversingArc(), ReversingSeconds);
-        yield return Wait.For(Follow(arc, duration, Ease.QuadOut));
-        yield return Wait.For(Follow(arc.BendingBack(), duration, Ease.QuadIn));
+        yield return Wait.For(Follow(arc, bendsBack: true, duration, Ease.QuadOut));
+        yield return Wait.For(Follow(arc.BendingBack(), bendsBack: false, duration, Ease.QuadIn));
     }
 
     Arc ForwardArc(float pulledOut) =>
@@ -72,6 +121,10 @@ public sealed partial class MovableController
         return new Arc(Position, float.DegreesToRadians(Euler.Y), brakingDistance / Sweep, -Sweep);
     }
 
-    IEnumerable<Wait> Follow(Arc arc, float duration, Ease ease) =>
-        Gradually.Over(duration, ease, progress => (Position, Rotation) = arc.At(progress));
+    IEnumerable<Wait> Follow(Arc arc, bool bendsBack, float duration, Ease ease) =>
+        Gradually.Over(duration, ease, progress =>
+        {
+            (Position, Rotation) = arc.At(progress);
+            swing = (arc, progress, bendsBack);
+        });
 }

@@ -168,7 +168,7 @@ public sealed partial class MovableController : Component
         Node.LocalScale = Vector3.One;
         RecoverFromBeingHitByRobot();
         collider.Enabled = true;
-        (Cells, Road, passedRobot) = (null, null, null);
+        (Cells, Road, passedRobot, swing) = (null, null, null, null);
         (Motion, IsTilting) = (CarMotion.Parked, false);
         if (isAmbulance)
         {

@@ -7,6 +7,9 @@ public class SwipeStormTests
 {
     const int Side = 22;
 
+    /// <summary>How far a car that stops nudges towards what it met.</summary>
+    const float BumpDistance = 0.3f;
+
     /// <summary>A car can be five sixths of a cell past its own when the one ahead snaps back, less their gap.</summary>
     const float DeepestDent = 0.55f;
 
@@ -75,6 +78,42 @@ public class SwipeStormTests
 
         game.Swipe(0, Direction.up);
         game.RunUntil(() => LevelObjectsSpawner.MovablesCount == 2, 5);
+    }
+
+    /// <summary>
+    /// The first car sets off, and the second some frames later. On the ring road, or where the first is still partly in
+    /// the car park, neither may enter the other further than the nudge of a car that stops.
+    /// </summary>
+    [Theory]
+    [InlineData(23, 12, 20, 270, "Lorry_3x6", Direction.right, 15, 14, 0, "Van_3x5")]
+    [InlineData(26, 1, 21, 0, "Van_3x5", Direction.down, 0, 16, 0, "Estate_2x5")]
+    [InlineData(26, 1, 21, 0, "Van_3x5", Direction.down, 0, 16, 180, "Estate_2x5")]
+    public void A_car_on_its_way_out_neither_backs_into_passing_traffic_nor_is_run_into_by_a_car_behind(
+        int rows, int left, int top, int angle, string type, Direction way, int nextLeft, int nextTop, int nextAngle, string nextType)
+    {
+        var dents = new List<string>();
+        for (var delay = 0; delay < 40; delay += 2)
+        {
+            var level = Lots.Empty(18, rows).Car(left, top, angle, type).Car(nextLeft, nextTop, nextAngle, nextType);
+            using var game = GameDriver.Playing(level);
+            game.Flick(game.Car(0), way);
+            game.Step(delay);
+            game.Flick(game.Car(1), Direction.down);
+            try
+            {
+                for (var frame = 0; frame < 240 && !LevelObjectsSpawner.IsMovablesEmpty; frame++)
+                {
+                    game.Step();
+                    AssertNothingIsInsideAnother(BumpDistance + 0.01f);
+                }
+            }
+            catch (Xunit.Sdk.XunitException dent)
+            {
+                dents.Add($"{delay} frames later: {dent.Message}");
+            }
+        }
+
+        Assert.Empty(dents);
     }
 
     [Theory]
