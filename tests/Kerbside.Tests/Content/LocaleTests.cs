@@ -38,6 +38,23 @@ public partial class LocaleTests
     }
 
     [Fact]
+    public void A_prize_of_the_pass_bears_the_name_that_the_shop_the_rooms_and_the_pets_give_it()
+    {
+        using var game = new GameDriver(new());
+        var data = GameInformation.Instance;
+        var named = data.eventChristmasNormalRewardInfos.Concat(data.eventChristmasPremiumRewardInfos)
+            .Where(reward => reward.IsExclusive).ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, reward => Assert.Equal(reward.type switch
+        {
+            EventRewardType.Pet => EventPrizes.Species(reward.petInfoId).petNameTerm,
+            EventRewardType.Skin => $"UI/{StoreController.GetProduct(reward.skinId).productName}",
+            _ => reward.GetDecorationItemInfo()?.itemNameTerm,
+        }, reward.customNameTerm));
+    }
+
+    [Fact]
     public void Every_term_written_in_the_code_stands_in_the_English_table()
     {
         var terms = Directory.EnumerateFiles(SourceTree.Folder("src"), "*.cs", SearchOption.AllDirectories)
