@@ -45,6 +45,20 @@ public sealed class TextFaultsTests : IDisposable
         Assert.Equal(meets, Faults(label, "en").Any(fault => fault.StartsWith("runs into")));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_text_under_a_button_drawn_over_all_of_it_is_found_and_one_under_a_frame_is_not(bool isPicture, bool meets)
+    {
+        var label = new Label("OK") { FontSize = 40, Wraps = false }.Sized(500, 60);
+        Widget cover = isPicture ? Image.Solid(Color.White).Sized(600, 100) : new Button("Cover").Sized(600, 100);
+        var world = new BareWorld();
+        world.Add(new Canvas("Screen").With(new Widget("Row").Sized(600, 100).With(label, cover)));
+        world.Step();
+
+        Assert.Equal(meets, Faults(label, "en").Any(fault => fault.StartsWith("runs into")));
+    }
+
     List<string> Faults(Label label, string language) => [.. TextFaults.Of(label, Letter(language), language)];
 
     Func<Label, RasterText> Letter(string language) => label => rasteriser.Draw(new TextRequest(

@@ -42,7 +42,7 @@ public static partial class TextFaults
         if (label.Parent is Widget parent and not Slider && !Number().IsMatch(label.Text) && !IsInScenery(label)
             && Ink(label, proof) is var ink)
         {
-            var met = parent.Children.OfType<Widget>().FirstOrDefault(sibling => sibling != label && Meets(ink, sibling, letter));
+            var met = parent.Children.OfType<Widget>().FirstOrDefault(sibling => sibling != label && Meets(ink, label, sibling, letter));
             if (met is not null)
             {
                 yield return $"runs into the {met.GetType().Name.ToLowerInvariant()} {met}";
@@ -62,8 +62,11 @@ public static partial class TextFaults
         return new Rect(inked.Min + outline, inked.Max - outline);
     }
 
-    /// <summary>A neighbour that shows something and that the text crosses the edge of: not a backdrop behind all of it.</summary>
-    static bool Meets(Rect ink, Widget sibling, Func<Label, RasterText> letter)
+    /// <summary>
+    /// A neighbour that shows something and that the text crosses the edge of, or a button or text drawn over all of
+    /// it: not a backdrop behind it, nor a picture laid over it on purpose, such as a frame or the leaderboard's own row.
+    /// </summary>
+    static bool Meets(Rect ink, Label label, Widget sibling, Func<Label, RasterText> letter)
     {
         // The red dot is a badge laid over its button's corner.
         if (!sibling.IsLive || sibling is not (Image or Label { Text.Length: > 0 } or Button) || sibling.Name == "RedDot")
@@ -73,7 +76,9 @@ public static partial class TextFaults
 
         var other = sibling is Label text ? Ink(text, letter(text)) : sibling.ScreenArea;
         var shared = ink.Intersect(other);
-        return shared.Size.X > Slack && shared.Size.Y > Slack && !Contains(other, ink);
+        var order = label.Parent!.Children.ToList();
+        var hides = sibling is not Image && order.IndexOf(sibling) > order.IndexOf(label);
+        return shared.Size.X > Slack && shared.Size.Y > Slack && (hides || !Contains(other, ink));
     }
 
     static bool Contains(Rect outer, Rect inner) =>
