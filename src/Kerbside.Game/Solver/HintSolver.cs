@@ -44,10 +44,13 @@ public abstract partial class HintSolver : Component
         World.Current.Dispatcher.RunInBackground(Search);
     }
 
+    /// <summary>Whether the snapshot holds the car: it is neither on the move nor on its way out.</summary>
+    public static bool IsStill(MovableController car) => !(car.IsFinishing || car.solved || car.isMoving);
+
     /// <summary>Takes the snapshot, without the cars that are on the move or on their way out.</summary>
     public void GetState()
     {
-        var parked = LevelObjectsSpawner.Movables.FindAll(car => !(car.IsFinishing || car.solved || car.isMoving));
+        var parked = LevelObjectsSpawner.Movables.FindAll(IsStill);
         Log.Info($"movable controller count {parked.Count}");
         var root = State.Of(GameController.GetCurrentLevel(), parked.Select(SolverMovable.GetData), GameController.instance.turn);
         movableCount = root.movables.Count;

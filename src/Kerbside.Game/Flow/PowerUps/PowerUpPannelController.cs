@@ -29,11 +29,11 @@ public sealed class PowerUpPannelController : Component
 
     /// <summary>
     /// Starts the search, which switches board input off. The hint is spent only when one is found. While the last cars
-    /// drive out there is nothing left to hint at, and the button does nothing.
+    /// drive, whether still in the car park or out on the road, there is nothing left to hint at, and the button does nothing.
     /// </summary>
     public void OnClickItemHint()
     {
-        if (LevelObjectsSpawner.Movables.TrueForAll(car => car.solved) || GameController.instance.isGameEnded
+        if (!LevelObjectsSpawner.Movables.Exists(HintSolver.IsStill) || GameController.instance.isGameEnded
             || Solver2.Instance.IsSearching)
         {
             return;

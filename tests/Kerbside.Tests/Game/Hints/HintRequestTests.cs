@@ -84,13 +84,24 @@ public class HintRequestTests
         Assert.Equal(3, root.Children.Count(node => node.Name == "testMovable"));
     }
 
-    [Fact]
-    public void A_hint_asked_for_while_the_last_car_drives_out_does_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_asked_for_while_the_last_car_drives_out_does_nothing(bool hasReachedTheRoad)
     {
         using var game = GameDriver.Playing(SmallLevels.TwoCarsNoseToNose, WithHints);
         game.Swipe(0, Direction.down);
-        game.Swipe(1, Direction.up);
-        Assert.True(game.Car(1).IsFinishing);
+        if (hasReachedTheRoad)
+        {
+            game.Swipe(1, Direction.up);
+        }
+        else
+        {
+            game.Flick(game.Car(1), Direction.up);
+            game.RunUntil(() => game.Car(1).isMoving);
+        }
+
+        Assert.Equal(hasReachedTheRoad, game.Car(1).IsFinishing);
 
         GameController.instance.powerUpPannelController.OnClickItemHint();
         game.Step(frames: 5);
