@@ -36,6 +36,12 @@ public abstract class ShippedStormTests
         {
             if (game.OpenPopups.Count > 0)
             {
+                // A robot stands over its thrown car until the player answers.
+                if (game.OpenPopups.Any(popup => popup is HitRobotPanelController))
+                {
+                    AssertEveryCellHasOneHolder(game);
+                }
+
                 Answer(game, watchesVideos);
                 continue;
             }
