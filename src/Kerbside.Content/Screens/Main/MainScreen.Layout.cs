@@ -41,7 +41,7 @@ public sealed partial class MainScreen
     [
         Stack.Row(14, ui.btnSetting.OnClick(ui.OnSettingClicked), ui.backOfChallengeMode.OnClick(ui.OnBackInChallengeClicked))
             .Docked(Anchor.TopLeft, Margin, -Margin),
-        new Grid(columns: 2, new Vector2(140, 156), spacing: 4).Docked(Anchor.TopLeft, Margin - 8, -SecondRow).With(
+        new Grid(columns: 2, new Vector2(140, 156), spacing: 14).Docked(Anchor.TopLeft, Margin - 8, -SecondRow).With(
             ui.eventChristmasButton.OnClick(ui.OnEventChristmasClick),
             ui.eventCarVipButton.OnClick(ui.OnEventCarVipClicked),
             ui.eventButton.OnClick(ui.OnEventHalloweenClicked),
