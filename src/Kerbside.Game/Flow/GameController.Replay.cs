@@ -14,6 +14,9 @@ public sealed partial class GameController
         level = GetCurrentLevel();
         LogDataBeforeStartGame();
         BeginAttempt();
+
+        // The clock shows the new attempt's time while the cars come back, and starts once they are in.
+        timeLeft = level.time;
         if (!LevelController.isReplaying)
         {
             LevelController.ReplayLevel();

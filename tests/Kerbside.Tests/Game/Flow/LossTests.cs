@@ -32,6 +32,8 @@ public class LossTests
 
         game.RunFor(0.4);
         game.Back();
+        game.Step();
+        Assert.Equal((LevelController.CurrentLevel.time, false), (Flow.timeLeft, Flow.countingTime));
         game.RunUntil(() => game.BoardTakesSwipes);
         game.Step(2);
 
