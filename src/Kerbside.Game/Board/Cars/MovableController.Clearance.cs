@@ -54,7 +54,7 @@ public sealed partial class MovableController
     {
         foreach (var other in LevelObjectsSpawner.Movables)
         {
-            if (other != this && other.IsOffItsCells && !other.IsOnTheRoad && other.SweepsInto(collider))
+            if (other != this && other.IsOffItsCells && !other.IsOnTheRoad && IsWithinSwingOf(other) && other.SweepsInto(collider))
             {
                 return other;
             }
@@ -62,6 +62,10 @@ public sealed partial class MovableController
 
         return null;
     }
+
+    /// <summary>No swing onto the road reaches further from where the car stands than this.</summary>
+    bool IsWithinSwingOf(MovableController other) =>
+        Vector3.Distance(other.Position, Position) < (Size.Y + other.Size.Y) / 2f + TurnRadius + TurningRoom;
 
     bool SweepsInto(BoxCollider other)
     {
