@@ -44,12 +44,13 @@ static class RobotTemplate
         mesh.RoundedBox(new Vector3(0, -0.58f, 0.1f), new Vector3(0.5f, 0.32f, 0.75f), 0.12f, Paints.Ink);
     });
 
-    static readonly Lazy<Mesh> Shadow =
-        Mesh.Lazy(mesh => mesh.Shadow(Vector3.UnitY * BoardTuning.ShadowHeight, new Vector2(1, 0.7f)));
+    const float FootprintMargin = 0.1f;
+    const float FootprintBlur = 0.05f;
+    const float FootprintStrength = 0.5f;
 
     public static ObstacleController Build(Obstacle type)
     {
-        var node = new Node(type.name) { Layer = Layers.MovingObstacle }.With(MeshRenderer.NodeFor("Shadow", Shadow));
+        var node = new Node(type.name) { Layer = Layers.MovingObstacle }.With(MeshRenderer.NodeFor("Shadow", Footprint(type.size)));
         var model = node.Add(new Node("Model") { LocalScale = new Vector3(Stature) });
         var trunk = model.Add(MeshRenderer.NodeFor("Trunk", Trunk));
         var (arms, legs) = (Pair(trunk, "Arm", Arm, Shoulder), Pair(model, "Leg", Leg, Hip));
@@ -82,6 +83,13 @@ static class RobotTemplate
             robotAttackAnimation = attack,
         });
     }
+
+    // The robot is narrower than the cells it keeps cars out of: a crisp shadow of all of them goes with it wherever it walks.
+    static Mesh Footprint(Point size) => Mesh.Build(mesh => mesh.Shadow(
+        Vector3.UnitY * BoardTuning.ShadowHeight,
+        new Vector2(size.X, size.Y) - new Vector2(2 * FootprintMargin),
+        FootprintBlur,
+        FootprintStrength));
 
     static Node[] Pair(Node parent, string name, Lazy<Mesh> mesh, Vector3 rightJoint)
     {
