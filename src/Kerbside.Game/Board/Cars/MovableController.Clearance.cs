@@ -12,6 +12,8 @@ public sealed partial class MovableController
     /// <summary>How far ahead a leaving car looks for one that is still turning onto the road.</summary>
     const float BrakingDistance = 3;
 
+    static BoxCollider? sweptCollider;
+
     bool IsOnTheRoad => Road is not null && finishSnap.stage == FinishStage.FINISHING;
 
     /// <summary>The car is on its way out and has left its cells, but may still be partly in the car park.</summary>
@@ -63,29 +65,18 @@ public sealed partial class MovableController
         return null;
     }
 
+    static bool IsSweptCollider(BoxCollider box) => box == sweptCollider;
+
     /// <summary>No swing onto the road reaches further from where the car stands than this.</summary>
     bool IsWithinSwingOf(MovableController other) =>
         Vector3.Distance(other.Position, Position) < (Size.Y + other.Size.Y) / 2f + TurnRadius + TurningRoom;
 
     bool SweepsInto(BoxCollider other)
     {
-        if (World.Current.Physics.HeightInTheWay(collider, Position, Rotation, box => box == other) > 0)
-        {
-            return true;
-        }
-
-        if (finishSnap.stage == FinishStage.ROTATING)
-        {
-            foreach (var (position, rotation) in SwingPoses(pulledOut: 0))
-            {
-                if (World.Current.Physics.HeightInTheWay(collider, position, rotation, box => box == other) > 0)
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
+        // One shared test for the one collider asked about, so that a driving car's steps allocate nothing.
+        sweptCollider = other;
+        return Meets((Position, Rotation), IsSweptCollider)
+            || (finishSnap.stage == FinishStage.ROTATING && SwingMeets(pulledOut: 0, IsSweptCollider));
     }
 
     /// <summary>A car on its way out is held up only by those nearer the end of its road, so none waits for ever.</summary>

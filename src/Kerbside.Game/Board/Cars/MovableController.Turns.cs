@@ -14,6 +14,8 @@ public sealed partial class MovableController
     /// <summary>The swing that the car is making onto the road, how far along it is, and whether a second one follows.</summary>
     (Arc Arc, float Done, bool BendsBack)? swing;
 
+    Predicate<BoxCollider>? isTraffic;
+
     float ReversingSeconds => speed / ReversingBraking;
 
     /// <summary>A car that would swing through its neighbours pulls further out first, and then turns more tightly.</summary>
@@ -42,11 +44,31 @@ public sealed partial class MovableController
         swing = null;
     }
 
-    bool IsTrafficInTheWay(float pulledOut)
+    bool IsTrafficInTheWay(float pulledOut) => SwingMeets(pulledOut, isTraffic ??= IsTraffic);
+
+    /// <summary>One behind this car on its road waits for it to turn, so this one does not wait for that one.</summary>
+    bool IsTraffic(BoxCollider other) =>
+        other.Node.Find<MovableController>() is { IsOffItsCells: true } car && car != this
+        && (car.Road != Road || IsBehind(car));
+
+    /// <summary>Whether the car would meet any of these on its swing onto the road, from where it is now.</summary>
+    bool SwingMeets(float pulledOut, Predicate<BoxCollider> counts)
     {
-        foreach (var (position, rotation) in SwingPoses(pulledOut))
+        var (first, bendsBack, done) = swing is var (arc, progress, back)
+            ? (arc, back, progress)
+            : (isMovingBackwards ? ReversingArc() : ForwardArc(pulledOut), isMovingBackwards, 0f);
+        for (var sample = (int)(done * TurnSamples) + 1; sample <= TurnSamples; sample++)
         {
-            if (World.Current.Physics.HeightInTheWay(collider, position, rotation, IsTraffic) > 0)
+            if (Meets(first.At((float)sample / TurnSamples), counts))
+            {
+                return true;
+            }
+        }
+
+        var second = first.BendingBack();
+        for (var sample = 1; bendsBack && sample <= TurnSamples; sample++)
+        {
+            if (Meets(second.At((float)sample / TurnSamples), counts))
             {
                 return true;
             }
@@ -55,27 +77,8 @@ public sealed partial class MovableController
         return false;
     }
 
-    /// <summary>One behind this car on its road waits for it to turn, so this one does not wait for that one.</summary>
-    bool IsTraffic(BoxCollider other) =>
-        other.Node.Find<MovableController>() is { IsOffItsCells: true } car && car != this
-        && (car.Road != Road || IsBehind(car));
-
-    /// <summary>Poses through which the car will swing onto the road, from where it is now.</summary>
-    IEnumerable<(Vector3 Position, Quaternion Rotation)> SwingPoses(float pulledOut)
-    {
-        var (first, bendsBack, done) = swing is var (arc, progress, back)
-            ? (arc, back, progress)
-            : (isMovingBackwards ? ReversingArc() : ForwardArc(pulledOut), isMovingBackwards, 0f);
-        for (var sample = (int)(done * TurnSamples) + 1; sample <= TurnSamples; sample++)
-        {
-            yield return first.At((float)sample / TurnSamples);
-        }
-
-        for (var sample = 1; bendsBack && sample <= TurnSamples; sample++)
-        {
-            yield return first.BendingBack().At((float)sample / TurnSamples);
-        }
-    }
+    bool Meets((Vector3 Position, Quaternion Rotation) pose, Predicate<BoxCollider> counts) =>
+        World.Current.Physics.HeightInTheWay(collider, pose.Position, pose.Rotation, counts) > 0;
 
     bool HasRoomToTurn(float pulledOut)
     {
