@@ -27,7 +27,7 @@ public sealed partial class GameController
         game.SetDarkLevel(game.level.darkMode);
         game.Run(game.RefreshMovesAgain());
         game.CheckRedDotChallenge();
-        game.countingTime = game.level.HaveTimeLimit;
+        game.transition = game.Run(game.ExplainWhenSeen());
         game.RefreshUI(animateMoveLeft: false);
         Scenery.RemoveAllWords();
         Scenery.RemoveAllSnowflakes();
@@ -143,8 +143,19 @@ public sealed partial class GameController
         gameUI.RefreshUINormalOrChallengeMode();
         PlacePickups();
         RefreshUI(animateMoveLeft: false);
+        foreach (var wait in ExplainWhenSeen())
+        {
+            yield return wait;
+        }
+    }
 
-        // A note, and a time limit, would run out unseen behind an announcement, a dialog or an ad.
+    /// <summary>
+    /// Explains the level's new rule and starts its clock once the board is in view: a note, and a time limit, would run
+    /// out unseen behind an announcement, a dialog or an ad. The first level after the start screen needs it as much as
+    /// the next.
+    /// </summary>
+    IEnumerable<Wait> ExplainWhenSeen()
+    {
         while (challengeUnlockedPanel.Active || dailyChallengeUnlockedPanel.Active || FirstRunPanels.IsBoardCovered)
         {
             yield return Wait.NextFrame;

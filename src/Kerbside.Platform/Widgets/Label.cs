@@ -15,11 +15,15 @@ public sealed class Label(string text = "") : Widget
 
     int? number;
     string? formatted;
+    Func<string>? composed;
 
-    /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/> or a number.</summary>
+    /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/>, a number or a composed text.</summary>
     public string Text
     {
-        get => Term is not null ? Translated(Term) : number is { } shown ? Numbered(shown) : text;
+        get => Term is not null ? Translated(Term)
+            : number is { } shown ? Numbered(shown)
+            : composed is not null ? Composed(composed)
+            : text;
         set => (text, Term) = (value, null);
     }
 
@@ -27,7 +31,7 @@ public sealed class Label(string text = "") : Widget
     public string? Term
     {
         get;
-        set => (field, number) = (value, null);
+        set => (field, number, composed) = (value, null, null);
     }
 
     public float FontSize { get; set; } = 48;
@@ -70,6 +74,16 @@ public sealed class Label(string text = "") : Widget
         }
     }
 
+    /// <summary>
+    /// Shows a text made of terms and values, such as a sentence with a car's name in it, made again whenever the language
+    /// changes.
+    /// </summary>
+    public void Compose(Func<string> compose)
+    {
+        Term = null;
+        (composed, formatted) = (compose, null);
+    }
+
     private protected override void DrawOwn(in DrawState state)
     {
         if (Text.Length > 0)
@@ -89,6 +103,17 @@ public sealed class Label(string text = "") : Widget
         if (pattern != formatted)
         {
             (text, formatted) = (Terms.Format(term, number), pattern);
+        }
+
+        return text;
+    }
+
+    string Composed(Func<string> compose)
+    {
+        var language = Terms.Current.ShownLanguage;
+        if (language != formatted)
+        {
+            (text, formatted) = (compose(), language);
         }
 
         return text;

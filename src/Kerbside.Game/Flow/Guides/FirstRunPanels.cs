@@ -72,7 +72,7 @@ public sealed class FirstRunPanels : Component
 
     bool ExplainMoveLimit(Level level)
     {
-        moveLeftTutorialText.Text = Terms.Format("UI/Move Left Tutorial", level.maximumMove);
+        moveLeftTutorialText.Follow("UI/Move Left Tutorial", level.maximumMove);
         return GameController.gameMode switch
         {
             GameMode.NormalLevel => ShowOnce(ref Saved.didShowMoveLeftTutorialNormal, moveLeftTutorialPanel),
@@ -89,7 +89,7 @@ public sealed class FirstRunPanels : Component
             return false;
         }
 
-        ambulanceTutorialText.Text = Terms.Format("UI/Ambulance Tutorial", level.maximumAmbulanceMove);
+        ambulanceTutorialText.Follow("UI/Ambulance Tutorial", level.maximumAmbulanceMove);
         var ambulance = LevelObjectsSpawner.Movables.Find(car => car.isAmbulance && !car.IsFinishing);
         handPointerController.PointAt(ambulance?.Node, AmbulancePointerHeight);
         return true;
@@ -97,7 +97,7 @@ public sealed class FirstRunPanels : Component
 
     bool ExplainTime(Level level)
     {
-        timeTutorialText.Text = Terms.Format("UI/Time Tutorial", level.time / 60, level.time % 60);
+        timeTutorialText.Compose(() => Terms.Format("UI/Time Tutorial", level.time / 60, level.time % 60));
         return ShowOnce(ref Saved.didShowTimeTutorial, timeTutorialPanel);
     }
 
@@ -108,7 +108,7 @@ public sealed class FirstRunPanels : Component
             return false;
         }
 
-        vipTutorialText.Text = Terms.Format("UI/VIP Tutorial", car.Data.movableObject.Name);
+        vipTutorialText.Compose(() => Terms.Format("UI/VIP Tutorial", car.Data.movableObject.Name));
         handPointerController.PointAt(car.Node);
         return true;
     }

@@ -44,6 +44,16 @@ public class FirstRunNoteTests
         Assert.Equal(TimeLimit - 2, Flow.timeLeft);
     }
 
+    [Fact]
+    public void The_first_level_after_the_start_screen_explains_its_rule_and_holds_its_clock()
+    {
+        using var game = GameDriver.Playing(new GameOptions().WithLevels(TimedRobot));
+        game.RunUntil(() => game.IsShown("TimeNote"), 2);
+        game.RunFor(4);
+
+        Assert.Equal((true, TimeLimit), (game.IsShown("TimeNote"), Flow.timeLeft));
+    }
+
     /// <summary>Wins a first small level, and waits until the timed robot level after it takes swipes.</summary>
     static GameDriver Start(GameOptions options)
     {

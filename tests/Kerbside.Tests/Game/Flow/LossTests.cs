@@ -89,7 +89,8 @@ public class LossTests
     public void A_retry_takes_the_hint_away_with_its_car()
     {
         using var game = GameDriver.Playing(
-            SmallLevels.TwoCarsNoseToNose with { time = 5 }, new GameOptions().Saving(saved => saved.hintItemCount = 1));
+            SmallLevels.TwoCarsNoseToNose with { time = 5 },
+            new GameOptions().Saving(saved => (saved.hintItemCount, saved.didShowTimeTutorial) = (1, true)));
         game.Tap("Hint");
         game.RunUntil(() => HintController.Instance.IsShowing);
 
